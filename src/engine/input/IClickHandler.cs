@@ -1,0 +1,6 @@
+namespace Larkspur.Engine;
+
+public interface IClickHandler
+{
+    void OnClick(Pointer pointer);
+}

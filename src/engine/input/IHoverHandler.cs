@@ -1,0 +1,6 @@
+namespace Larkspur.Engine;
+
+public interface IHoverHandler
+{
+    void OnHover(bool inside);
+}
