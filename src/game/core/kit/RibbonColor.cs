@@ -1,0 +1,10 @@
+namespace Larkspur.Game;
+
+public enum RibbonColor
+{
+    Rose,
+    Teal,
+    Violet,
+    Orange,
+    Green,
+}
