@@ -91,6 +91,10 @@ public sealed class Image : Graphic
         var pixels = image.Width / ShownSprite!.Size.X;
         var (left, right) = Middle(Borders.Left, Borders.Right, image.Width);
         var (top, bottom) = Middle(Borders.Top, Borders.Bottom, image.Height);
+
+        // With side borders only, the ends grow and shrink with the height, so that a pill stays round.
+        if (Borders is { Top: 0, Bottom: 0 } && area.Height > 0)
+            pixels = image.Height / area.Height;
         painter.Canvas.Scale(1 / pixels);
         painter.Canvas.DrawImageNinePatch(
             image,
