@@ -22,10 +22,17 @@ public static class AtomicFile
     /// <summary>Moves a damaged file to a name that nothing else has, and returns that name.</summary>
     public static string SetAside(string path)
     {
+        var aside = AsideName(path);
+        File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>The name that <see cref="SetAside"/> would give the file.</summary>
+    public static string AsideName(string path)
+    {
         var aside = path + ".damaged";
         for (var number = 2; Path.Exists(aside); number++)
             aside = $"{path}.damaged{number}";
-        File.Move(path, aside);
         return aside;
     }
 

@@ -1,0 +1,7 @@
+namespace Larkspur.Game;
+
+/// <summary>A level's tutorial script.</summary>
+public sealed class GuideConfig
+{
+    public List<GuideStep> stepList = [];
+}

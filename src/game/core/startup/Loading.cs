@@ -1,0 +1,77 @@
+namespace Larkspur.Game;
+
+/// <summary>The overlay that covers a change of scene. One is made to leave a scene and a fresh one to enter the next.</summary>
+public sealed partial class Loading : Component
+{
+    public const string TemplatePath = "Prefabs/Loading";
+
+    private const float Tilt = 6;
+
+    public Image img_bg = null!;
+    public Image img_icon = null!;
+    public Text text_loading = null!;
+
+    /// <summary>Plain, then Halloween.</summary>
+    public Sprite[] sp_bg = [], sp_icon = [];
+
+    private string sceneName = "";
+
+    private Node Logo => Node.Child("logo");
+
+    public static Loading Create(Node parent) => Resources.Instantiate<Loading>(TemplatePath, parent);
+
+    /// <summary>Covers the screen and loads the scene.</summary>
+    public static void Go(Node parent, string scene) => Create(parent).LoadScene(scene, true);
+
+    /// <summary>Uncovers a scene that has just been entered.</summary>
+    public static void Reveal(Node parent) => Create(parent).Hide();
+
+    /// <param name="scene">The scene to load.</param>
+    /// <param name="flag">Off, the overlay only covers the screen and the caller changes the scene.</param>
+    public void LoadScene(string scene, bool flag)
+    {
+        PlaceLogo();
+        sceneName = scene;
+        var cover = new Sequence(Node).Append(Node.Faded(0).FadeTo(1, 0.5f)).Wait(0.5f);
+        if (flag)
+            cover.Call(() => Scenes.Load(scene));
+        new Sequence(Node)
+            .Wait(0.3f)
+            .Append(Logo.RotateTo(2 * Tilt, 0.15f)).Join(Logo.ScaleTo(0.9f * ScreenFit.Factor, 0.15f))
+            .Append(Logo.RotateTo(Tilt, 0.15f)).Join(Logo.ScaleTo(ScreenFit.Factor, 0.15f));
+    }
+
+    public void Hide()
+    {
+        PlaceLogo();
+        Node.FadeTo(0, 0.5f).SetDelay(0.2f).OnComplete(Node.Destroy);
+    }
+
+    /// <summary>A short cover for a change within a scene.</summary>
+    public void ShowAndHide()
+    {
+        PlaceLogo();
+        new Sequence(Node).Append(Node.Faded(0).FadeTo(1, 0.2f)).Wait(0.4f).Append(Node.FadeTo(0, 0.2f)).OnComplete(Node.Destroy);
+    }
+
+    /// <summary>A routine that loads the scene of <see cref="LoadScene"/> in the background and then enters it.</summary>
+    public IEnumerator<Wait> LoadAsyncScene()
+    {
+        var load = Scenes.LoadInBackground(sceneName);
+        return LoadProgress.Follow(() => load.Progress, bar: null, load.Activate);
+    }
+
+    protected override void Start()
+    {
+        var ratio = ScreenFit.HeightRatio;
+        img_bg.Node.Scale = ScreenFit.IsWide ? new Vector2(1, 1 / ratio) : new Vector2(ratio);
+
+        var skin = Global.OpenGhostActive ? 1 : 0;
+        img_bg.Sprite = sp_bg[skin];
+        img_icon.Sprite = sp_icon[skin];
+        img_icon.SetNativeSize();
+        text_loading.OutlineColor = Global.OpenGhostActive ? Color.Bytes(255, 96, 0) : Color.Bytes(255, 89, 70);
+    }
+
+    private void PlaceLogo() => Logo.Scaled(ScreenFit.Factor).Rotated(Tilt);
+}
