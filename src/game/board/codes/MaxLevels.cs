@@ -1,0 +1,25 @@
+namespace Larkspur.Game;
+
+/// <summary>The most hits that each layered blocker can start with. There is a picture for every level from 1 to these.</summary>
+public static class MaxLevels
+{
+    public const int Jelly = 3;
+    public const int GrassBag = 3;
+    public const int Stone = 3;
+    public const int GrassBlock = 3;
+    public const int JamJar = 3;
+    public const int Ice = 3;
+    public const int Rubber = 3;
+    public const int Cage = 3;
+    public const int PaoPao = 3;
+    public const int Sand = 3;
+    public const int Carton = 3;
+    public const int Lamp = 3;
+    public const int ToyBox = 3;
+    public const int GiftBox = 3;
+    public const int Jewelry = 3;
+    public const int ColorCarton = 3;
+    public const int ShellPot = 3;
+    public const int Button = 3;
+    public const int Cake = 8;
+}
