@@ -9,6 +9,9 @@ public readonly record struct Cell(int R, int C)
     /// <summary>The four cells of a 2 x 2 blocker whose upper-left cell is (r, c).</summary>
     public static Cell[] BigBlock(int r, int c) => [new(r, c), new(r + 1, c), new(r, c - 1), new(r + 1, c - 1)];
 
+    /// <summary>The cells to the right of, to the left of, above and below (r, c).</summary>
+    public static Cell[] Neighbors(int r, int c) => [new(r + 1, c), new(r - 1, c), new(r, c + 1), new(r, c - 1)];
+
     /// <summary>The neighbour on that side, which may lie off the board.</summary>
     public Cell Toward(Direction direction) => direction switch
     {

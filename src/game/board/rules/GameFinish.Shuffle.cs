@@ -69,7 +69,7 @@ public sealed partial class GameFinish
         foreach (var piece in pieces)
         {
             new Sequence(piece.Node)
-                .Append(piece.Node.MoveTo(Vector2.Zero, 0.5f).SetEase(Ease.InBack, 1.2f))
+                .Append(piece.Node.MoveTo(Vector2.Zero, 0.5f).SetEase(Ease.InBackBy(1.2f)))
                 .Append(piece.Node.MoveTo(gameControl.GetPoint(piece.m_row, piece.m_col), 0.4f));
         }
         gameControl.Schedule(1.4f, gameControl.gameDown.FillBox);

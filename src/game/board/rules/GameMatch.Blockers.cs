@@ -28,13 +28,19 @@ public sealed partial class GameMatch
     /// <summary>Marks the blocker on a cell if a match of that colour beside it hits it.</summary>
     public void MatchObstacle2(int r, int c, int type)
     {
-        if (CheckAvail(r, c) && TakesHit(r, c, type))
-            gameControl.ObsStatus_Arr[r, c] = _Prepare_To_Clear_;
+        if (!CheckAvail(r, c) || !TakesHit(r, c, type))
+            return;
+        gameControl.ObsStatus_Arr[r, c] = _Prepare_To_Clear_;
+
+        // A cloth remembers the colour, and loses that one to the hit.
+        if (gameControl.Obstacle_Arr[r, c] is BigObstacle { m_type: BigType.Cloth } cloth)
+            cloth.ExistType(type);
     }
 
-    private bool TakesHit(int r, int c, int type) => gameControl.Obstacle_Arr[r, c] switch
+    /// <summary>Whether the cell holds something that a match of that colour beside it hits.</summary>
+    public bool TakesHit(int r, int c, int type) => gameControl.Obstacle_Arr[r, c] switch
     {
-        BigObstacle { m_type: BigType.Cloth } cloth => cloth.ExistType(type),
+        BigObstacle { m_type: BigType.Cloth } cloth => cloth.m_clothTypes.Contains(type),
         { m_kind: ObstacleKind.ColorCarton } carton => carton.m_type == type,
         not null => true,
         null => gameControl.PaoPao_Arr[r, c] != null || (gameControl.Cage_Arr[r, c] == null && gameControl.Box_Arr[r, c] is { FeelsNeighbors: true }),

@@ -19,9 +19,8 @@ public sealed partial class GameMatch
         {
             if (!IsSquare(r, c, dr, dc, piece))
                 continue;
-            ContractItem(r, c + dc, piece.m_type, r, c);
-            ContractItem(r + dr, c, piece.m_type, r, c);
-            ContractItem(r + dr, c + dc, piece.m_type, r, c);
+            foreach (var mate in SquareMates(r, c, dr, dc))
+                ContractItem(mate.R, mate.C, piece.m_type, r, c);
 
             // The cells just beyond the square in line with the creation cell: left, right, below, above.
             Cell[] extras = [new(r + (dr < 0 ? -2 : -1), c), new(r + (dr < 0 ? 1 : 2), c), new(r, c + (dc < 0 ? -2 : -1)), new(r, c + (dc < 0 ? 1 : 2))];

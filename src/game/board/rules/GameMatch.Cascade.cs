@@ -89,7 +89,7 @@ public sealed partial class GameMatch
             return false;
         foreach (var (dr, dc) in Squares)
         {
-            Cell[] mates = [new(r, c + dc), new(r + dr, c), new(r + dr, c + dc)];
+            var mates = SquareMates(r, c, dr, dc);
             if (mates.All(mate => gameControl.PieceAt(mate.R, mate.C)?.m_type == piece.m_type) && mates.Any(IsCreationCell))
                 return true;
         }

@@ -87,6 +87,20 @@ public sealed partial class GameMatch(GameControl control)
     /// <summary>The runs and the square through a cell.</summary>
     public MatchShape ShapeAt(int r, int c) => new(MatchX(r, c, false), MatchY(r, c, false), MatchSquare(r, c, false));
 
+    /// <summary>The cells that a match through the piece would take, its own first. One may be listed twice.</summary>
+    public List<Cell> MatchedCells(BaseBox piece)
+    {
+        var (r, c) = piece.Cell;
+        List<Cell> cells = [piece.Cell];
+        foreach (var run in new[] { RunMates(r, c, AlongX), RunMates(r, c, AlongY) }.Where(mates => 1 + mates.Count >= MinRun))
+            cells.AddRange(run);
+        foreach (var (dr, dc) in Squares.Where(square => IsSquare(r, c, square.Dr, square.Dc, piece)).Take(1))
+            cells.AddRange(SquareMates(r, c, dr, dc));
+        return cells;
+    }
+
+    private static Cell[] SquareMates(int r, int c, int dr, int dc) => [new(r, c + dc), new(r + dr, c), new(r + dr, c + dc)];
+
     private bool IsAlike(int r, int c, BaseBox piece) => CheckSame(r, c, piece.m_type, piece.m_kind);
 
     private bool IsSquare(int r, int c, int dr, int dc, BaseBox piece) =>
@@ -141,7 +155,7 @@ public sealed partial class GameMatch(GameControl control)
 
     private void MarkSquare(int r, int c, int dr, int dc)
     {
-        Cell[] square = [new(r, c), new(r, c + dc), new(r + dr, c), new(r + dr, c + dc)];
+        Cell[] square = [new(r, c), .. SquareMates(r, c, dr, dc)];
         foreach (var mate in square.AsSpan(1))
             Mark(mate);
         if (!square.Any(HasGrass))

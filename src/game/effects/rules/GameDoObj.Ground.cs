@@ -63,7 +63,7 @@ public sealed partial class GameDoObj
     {
         gameControl.isExtendOil = false;
         var candidates = gameControl.CellsByLine.Where(IsOily)
-            .SelectMany(cell => Neighbors(cell.R, cell.C))
+            .SelectMany(cell => Cell.Neighbors(cell.R, cell.C))
             .Where(cell => CheckCanExtendOil(cell.R, cell.C))
             .ToList();
         if (candidates.Count == 0)

@@ -98,11 +98,9 @@ public sealed partial class GameDoObj
             Actions.ObstacleAction(r, c, ObstacleType.Carton);
             Actions.CollectTarget(r, c, Goal.Button);
         });
-        foreach (var next in Neighbors(r, c))
+        foreach (var next in Cell.Neighbors(r, c))
             DoNiuKou(next.R, next.C, tt + 0.15f);
     }
-
-    private static Cell[] Neighbors(int r, int c) => [new(r + 1, c), new(r - 1, c), new(r, c + 1), new(r, c - 1)];
 
     private List<Cell> CellsWith(ObstacleKind kind, Cell[] scan) => [.. scan.Where(cell => gameControl.Obstacle_Arr[cell.R, cell.C]?.m_kind == kind)];
 
