@@ -49,7 +49,7 @@ public sealed partial class GameControl
             ClearAfter(wait);
             return;
         }
-        AudioManger.PlayMatchSound(m_combo);
+        AudioManger.getInstance().PlayMatchSound(m_combo);
         Schedule(popDelay, RequestRefill);
     }
 

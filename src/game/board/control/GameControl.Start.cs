@@ -9,11 +9,12 @@ public sealed partial class GameControl
     /// <summary>Whether the level file was sound and the board stands.</summary>
     public bool IsSetUp { get; private set; }
 
-    private Node Screenful => Node.Parent!;
+    /// <summary>The root of the level screen, under which its dialogs open.</summary>
+    public Node LevelScreen => Node.Parent!;
 
     protected override void Start()
     {
-        Loading.Reveal(Screenful);
+        Loading.Reveal(LevelScreen);
         Global.curLevel = SaveManager.Instance.GetWalletData().gameLevel;
         Global.backtoMain = true;
         gameControl = this;
@@ -51,10 +52,10 @@ public sealed partial class GameControl
     private void RefuseLevel(List<string> faults)
     {
         Log.Error($"{LevelFile.PathOf(Global.curLevel)}: {string.Join("; ", faults)}");
-        foreach (var node in Screenful.Children.Where(node => node.Name != "bg" && node.GetOrNull<Loading>() == null))
+        foreach (var node in LevelScreen.Children.Where(node => node.Name != "bg" && node.GetOrNull<Loading>() == null))
             node.Active = false;
         Utils.showTxt(LanguageMgr.Text("level_unreadable"));
-        Invoke(() => Loading.Go(Screenful, "Main"), 1.5f);
+        Invoke(() => Loading.Go(LevelScreen, SceneNames.Home), 1.5f);
     }
 
     /// <summary>Fits the board and the bars to the screen, and brings them in.</summary>
@@ -62,7 +63,7 @@ public sealed partial class GameControl
     {
         float barScale = BoardScale * ScreenFit.Factor;
         m_winScale = Math.Min(barScale, BoardScale * Screen.CanvasSize.Y / (rows * CellSize));
-        if (ScreenFit.Factor < 1)
+        if (ScreenFit.IsWide)
             m_targetBg.Scale = m_toolBg.Scale = new Vector2(barScale);
 
         Node[] fading = [Node, mapGround.Node, objLayer, m_grassLayer.Node];
@@ -76,13 +77,13 @@ public sealed partial class GameControl
 
     private void StretchBackground()
     {
-        float wideness = Screen.Width * 720f / (Screen.Height * 1280f);
-        Screenful.Child("bg").ScaleTo(ScreenFit.Factor < 1 ? new Vector2(1, wideness) : new Vector2(1 / wideness, 1), 1);
+        float ratio = ScreenFit.HeightRatio;
+        LevelScreen.Child("bg").ScaleTo(ScreenFit.IsWide ? new Vector2(1, 1 / ratio) : new Vector2(ratio, 1), 1);
     }
 
     private void InitTarget(List<Target> goals)
     {
-        m_targetLayer = Resources.Instantiate<TargetLayer>("Prefabs/TargetLayer", Screenful);
+        m_targetLayer = Resources.Instantiate<TargetLayer>("Prefabs/TargetLayer", LevelScreen);
         m_targetNum = goals.Count;
         m_collectTargets = [.. goals];
         foreach (var (i, goal) in goals.Index())

@@ -46,7 +46,7 @@ public sealed partial class GameControl
             if (piece2 != null)
                 SlideAndReturn(piece2, -way);
             SlideAndReturn(piece1, way).OnComplete(() => ControlTouch = true);
-            AudioManger.PlaySound("m_swap", 2);
+            Sound.Play("m_swap", 2);
             return;
         }
 

@@ -101,7 +101,7 @@ public sealed partial class BaseBox
 
     private void Land()
     {
-        AudioManger.PlaySound("m_drop");
+        Sound.Play("m_drop");
         m_moving = false;
     }
 }

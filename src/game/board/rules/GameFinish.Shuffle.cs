@@ -56,7 +56,7 @@ public sealed partial class GameFinish
     /// <summary>Shuffles the free coloured pieces and specials. The refill that follows moves nothing; its settle step judges the result.</summary>
     public void ExchangeBox()
     {
-        AudioManger.PlaySound("m_exchange");
+        Sound.Play("m_exchange");
         var pieces = gameControl.Pieces.Where(piece => piece.IsOrdinary && CheckCanMove(piece.m_row, piece.m_col)).ToList();
         var unpaired = new List<BaseBox>(pieces);
         while (unpaired.Count > 1)

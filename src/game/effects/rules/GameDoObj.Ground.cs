@@ -25,7 +25,7 @@ public sealed partial class GameDoObj
             if (!gameControl.GrassBg_Arr[r, c] || gameControl.GrassSp_Arr[r, c] || !gameControl.IsPlayable(r, c) || gameControl.Cage_Arr[r, c] != null)
                 continue;
             gameControl.GrassSp_Arr[r, c] = grew = true;
-            AudioManger.PlaySound("grass");
+            Sound.Play("grass");
             Actions.CollectTarget(r, c, Goal.Grass);
             Actions.GrassAction(r, c);
         }
@@ -52,7 +52,7 @@ public sealed partial class GameDoObj
             gameControl.m_targeText[i].Value = total.ToString();
             if (total > 0)
                 continue;
-            AudioManger.PlaySound("game_target_complete");
+            Sound.Play("game_target_complete");
             gameControl.m_targeText[i].Node.Active = false;
             Actions.DaGouAction(i);
         }
@@ -91,7 +91,7 @@ public sealed partial class GameDoObj
 
     private void WipeOil(int r, int c)
     {
-        AudioManger.PlaySound("m_sand");
+        Sound.Play("m_sand");
         Actions.OilAction(r, c);
         gameControl.OilBg_Arr[r, c] = false;
         DoOil();

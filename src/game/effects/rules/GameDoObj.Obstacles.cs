@@ -26,7 +26,7 @@ public sealed partial class GameDoObj
         {
             paoPao.m_level--;
             Actions.ObstacleAction(r, c, ObstacleType.Carton);
-            AudioManger.PlaySound("m_wood");
+            Sound.Play("m_wood");
             if (paoPao.m_level <= 0)
                 Remove(gameControl.PaoPao_Arr, r, c);
             else
@@ -48,7 +48,7 @@ public sealed partial class GameDoObj
             case { m_kind: ObstacleKind.WashingMachine }:
                 Actions.WashingAction(r, c);
                 Actions.CollectTarget(r, c, Goal.WashingMachine);
-                AudioManger.PlaySound("m_washing");
+                Sound.Play("m_washing");
                 break;
             case { m_kind: ObstacleKind.ToyBox } box:
                 HitToyBox(box, r, c);
@@ -114,7 +114,7 @@ public sealed partial class GameDoObj
     private void HitCartonOrLamp(Obstacle obstacle, int r, int c)
     {
         obstacle.m_level--;
-        AudioManger.PlaySound(obstacle.m_type == ObstacleType.Carton ? "m_wood" : "m_dengpao");
+        Sound.Play(obstacle.m_type == ObstacleType.Carton ? "m_wood" : "m_dengpao");
         if (obstacle.m_level > 0)
         {
             obstacle.SetLevel();
@@ -142,7 +142,7 @@ public sealed partial class GameDoObj
         if (big.m_type == BigType.Cake)
         {
             big.SetLevel();
-            AudioManger.PlaySound("m_cake");
+            Sound.Play("m_cake");
             Actions.CollectTarget(r, c, Goal.Cake);
         }
         else
@@ -161,7 +161,7 @@ public sealed partial class GameDoObj
     {
         machine.m_level++;
         machine.DoBubbleMachine();
-        AudioManger.PlaySound("m_bubble_machine");
+        Sound.Play("m_bubble_machine");
         if (machine.m_level != FullCharge)
             return;
         machine.ClearBubbleMachine();
@@ -173,7 +173,7 @@ public sealed partial class GameDoObj
         Actions.GiftTonyAction(r, c, box.m_level);
         box.m_level--;
         box.DoToyBox();
-        AudioManger.PlaySound("m_giftbox");
+        Sound.Play("m_giftbox");
         if (box.m_level != 0)
             return;
         Remove(gameControl.Obstacle_Arr, r, c);
@@ -182,7 +182,7 @@ public sealed partial class GameDoObj
 
     private void HitGiftBox(Obstacle box, int r, int c)
     {
-        AudioManger.PlaySound("m_giftbox");
+        Sound.Play("m_giftbox");
         box.m_level--;
         box.DoGiftBox();
         Actions.GiftBoxAction(r, c);
@@ -195,7 +195,7 @@ public sealed partial class GameDoObj
 
     private void HitJewelry(Obstacle jewelry, int r, int c)
     {
-        AudioManger.PlaySound("m_jerry1");
+        Sound.Play("m_jerry1");
         jewelry.m_level--;
         jewelry.DoJewelry();
         jewelry.m_can = true;
@@ -207,7 +207,7 @@ public sealed partial class GameDoObj
 
     private void HitColorCarton(Obstacle carton, int r, int c)
     {
-        AudioManger.PlaySound("m_wood");
+        Sound.Play("m_wood");
         carton.m_level--;
         if (carton.m_level == 0)
             Remove(gameControl.Obstacle_Arr, r, c);
@@ -217,7 +217,7 @@ public sealed partial class GameDoObj
 
     private void HitShellPot(Obstacle pot, int r, int c)
     {
-        AudioManger.PlaySound("m_wood");
+        Sound.Play("m_wood");
         if (pot.m_level > 1)
         {
             Actions.FloorAction(r, c);
@@ -230,7 +230,7 @@ public sealed partial class GameDoObj
 
     private void HitButton(Obstacle button, int r, int c)
     {
-        AudioManger.PlaySound("m_wood");
+        Sound.Play("m_wood");
         button.m_level--;
         if (button.m_level > 0)
             button.DoNiukou();

@@ -43,7 +43,7 @@ public sealed partial class GameDoObj
         gameControl.Schedule(JumpTime, () =>
         {
             gift.Destroy();
-            AudioManger.PlaySound("m_jumpdown");
+            Sound.Play("m_jumpdown");
             if (gameControl.Holds(target))
             {
                 target.m_aim = false;

@@ -21,7 +21,7 @@ public sealed partial class GameDoObj
         piece.m_rubber.Alpha = 0;
         piece.m_rubber.FadeTo(1, 0.1f);
         Actions.IceMachineAction(piece.m_row, piece.m_col);
-        AudioManger.PlaySound("m_ice_machine");
+        Sound.Play("m_ice_machine");
     }
 
     public bool CheckCanNotMakeIce(int r, int c) => GameClear.Block(r, c, 1)
@@ -56,7 +56,7 @@ public sealed partial class GameDoObj
         {
             if (gameControl.NutEnd_Arr[r, c] != 1 || gameControl.Box_Arr[r, c]?.m_kind != PieceKind.Duck)
                 continue;
-            AudioManger.PlaySound("m_duck");
+            Sound.Play("m_duck");
             Actions.CollectTarget(r, c, Goal.Duck);
             Remove(gameControl.Box_Arr, r, c);
             gameControl.Status_Arr[r, c] = _Available_;
@@ -78,7 +78,7 @@ public sealed partial class GameDoObj
             {
                 jewelry.m_level = 2;
                 jewelry.DoJewelry();
-                AudioManger.PlaySound("m_jerry2");
+                Sound.Play("m_jerry2");
             }
             jewelry.m_can = false;
         }

@@ -33,7 +33,7 @@ public sealed partial class GameDoObj(GameControl control)
         {
             cage.m_level--;
             Actions.CageAction(r, c);
-            AudioManger.PlaySound("m_cage");
+            Sound.Play("m_cage");
             if (cage.m_level <= 0)
                 Remove(gameControl.Cage_Arr, r, c);
             else
@@ -81,7 +81,7 @@ public sealed partial class GameDoObj(GameControl control)
         {
             Actions.IceAction(r, c);
             piece.SetIce(--piece.iceLv);
-            AudioManger.PlaySound("m_ice");
+            Sound.Play("m_ice");
         }
         Spare(r, c);
         gameControl.Status_Arr[r, c] = _Available_;
@@ -134,7 +134,7 @@ public sealed partial class GameDoObj(GameControl control)
             bomb.StopMove();
             bomb.Node.PopAway();
             Remove(gameControl.Cage_Arr, r, c);
-            AudioManger.PlaySound("m_timebomb");
+            Sound.Play("m_timebomb");
             gameControl.Box_Arr[r, c] = null;
             return ReleaseWait;
         }
@@ -162,7 +162,7 @@ public sealed partial class GameDoObj(GameControl control)
     private void HitSand(Floor sand, int r, int c)
     {
         sand.m_level--;
-        AudioManger.PlaySound("m_sand");
+        Sound.Play("m_sand");
         Actions.FloorAction(r, c);
         if (sand.m_level > 0)
         {
@@ -176,7 +176,7 @@ public sealed partial class GameDoObj(GameControl control)
     private void HitRubber(BaseBox piece, int r, int c)
     {
         piece.SetRubber(--piece.rubberLv);
-        AudioManger.PlaySound("m_rubber");
+        Sound.Play("m_rubber");
         Actions.RubberAction(r, c);
         if (piece.rubberLv > 0 || piece.m_kind != PieceKind.Diamond)
             return;
@@ -187,7 +187,7 @@ public sealed partial class GameDoObj(GameControl control)
     private void HitBottle(BaseBox bottle, int r, int c)
     {
         PopBubble(bottle);
-        AudioManger.PlaySound("m_pingzi");
+        Sound.Play("m_pingzi");
         Actions.CollectTarget(r, c, Goal.Bottle);
         Remove(gameControl.Box_Arr, r, c);
     }
@@ -196,7 +196,7 @@ public sealed partial class GameDoObj(GameControl control)
     {
         jelly.m_level--;
         jelly.SetJelly();
-        AudioManger.PlaySound("m_jelly");
+        Sound.Play("m_jelly");
         if (jelly.m_level != 0)
         {
             Actions.DoFengShanAction(r, c);
@@ -212,7 +212,7 @@ public sealed partial class GameDoObj(GameControl control)
     {
         bag.m_level--;
         bag.SetBagLevel();
-        AudioManger.PlaySound("m_grassbag");
+        Sound.Play("m_grassbag");
         if (bag.m_level != 0)
             return;
         Remove(gameControl.Box_Arr, r, c, time: 0.2f);
@@ -225,7 +225,7 @@ public sealed partial class GameDoObj(GameControl control)
     {
         jar.m_level--;
         jar.SettGuojiangLevel();
-        AudioManger.PlaySound("m_grassbag");
+        Sound.Play("m_grassbag");
         Actions.OilAction(r, c);
         if (jar.m_level != 0)
             return;
@@ -238,7 +238,7 @@ public sealed partial class GameDoObj(GameControl control)
         stone.m_level--;
         stone.SetStone();
         Actions.ChocolateAction(r, c);
-        AudioManger.PlaySound("m_stone");
+        Sound.Play("m_stone");
         if (stone.m_level != 0)
             return;
         PopBubble(stone);
@@ -252,7 +252,7 @@ public sealed partial class GameDoObj(GameControl control)
     {
         if (!piece.m_isBubble)
             return;
-        AudioManger.PlaySound("m_bubble");
+        Sound.Play("m_bubble");
         Actions.CollectTarget(piece.m_row, piece.m_col, Goal.Bubble);
     }
 }

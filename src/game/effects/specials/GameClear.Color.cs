@@ -84,7 +84,7 @@ public sealed partial class GameClear
         // Only the spent bomb is hidden. A fired one has gone by now, and another refill may have put a new piece in its place.
         if (gameControl.Box_Arr[r, c] is { m_type: PieceColor.Special, IsSpecial: false } spent)
             spent.Node.Active = false;
-        AudioManger.PlaySound("color_begin");
+        Sound.Play("color_begin");
         gameControl.Status_Arr[r, c] = _Prepare_To_Clear_;
         return gameControl.Place("m3game/effect/colorLine/color", gameControl.m_actionRoot, r, c);
     }
@@ -108,7 +108,7 @@ public sealed partial class GameClear
         float delay = (k + 1) * TrailGap + 0.1f;
         var trail = gameControl.Place("m3game/effect/colorLine/trail", gameControl.m_actionRoot, from.R, from.C);
         new Sequence(trail).Wait(delay)
-            .Call(() => AudioManger.PlaySound("color_line"))
+            .Call(() => Sound.Play("color_line"))
             .Append(trail.MoveTo(gameControl.GetPoint(to.R, to.C), TrailFlight))
             .Call(() =>
             {

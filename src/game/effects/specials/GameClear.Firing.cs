@@ -61,15 +61,15 @@ public sealed partial class GameClear
         {
             case Row_Clear:
                 MatchRow(r, c);
-                AudioManger.PlaySound("hengshu");
+                Sound.Play("hengshu");
                 break;
             case Col_Clear:
                 MatchCol(r, c);
-                AudioManger.PlaySound("hengshu");
+                Sound.Play("hengshu");
                 break;
             case Area_Clear:
                 MatchArea(r, c);
-                AudioManger.PlaySound("bomb");
+                Sound.Play("bomb");
                 break;
             case Fly_Clear:
                 MatchFly(r, c, FlyCargo.Nothing);
@@ -88,7 +88,7 @@ public sealed partial class GameClear
     {
         gameControl.gameAction.QiuBombAtion(r, c);
         gameControl.After(Fuse, () => MatchQiqiu(r, c));
-        gameControl.After(Fuse + 0.1f, () => AudioManger.PlaySound("m_qiqiu"));
+        gameControl.After(Fuse + 0.1f, () => Sound.Play("m_qiqiu"));
         return BalloonWait;
     }
 

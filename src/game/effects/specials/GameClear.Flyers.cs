@@ -12,7 +12,7 @@ public sealed partial class GameClear
         bool grass = gameControl.GrassBg_Arr[r, c];
         ClearCells(r, c, [new(r + 1, c), new(r, c + 1), new(r - 1, c), new(r, c - 1)]);
         gameControl.gameAction.FlyAction(r, c);
-        AudioManger.PlaySound("rookie_fly");
+        Sound.Play("rookie_fly");
         gameControl.m_flyCount++;
         gameControl.After(0.1f, () => FlySeeker(r, c, grass, cargo));
     }
@@ -37,7 +37,7 @@ public sealed partial class GameClear
     {
         bool grass = gameControl.m_collectTargets.Any(goal => goal.type == Goal.Grass);
         var (row, col) = SearchTarget(grass);
-        AudioManger.PlaySound("m_energy");
+        Sound.Play("m_energy");
 
         var flyer = Resources.Instantiate("m3game/effect/fly/flyBox2", gameControl.m_actionRoot);
         var start = flyer.Position = gameControl.gameGuide.GetActualPoint(-530, -196);
@@ -114,7 +114,7 @@ public sealed partial class GameClear
     {
         if (cargo == FlyCargo.Nothing)
         {
-            AudioManger.PlaySound("game_fly_end");
+            Sound.Play("game_fly_end");
             MarkAvail(row, col, 0);
             return;
         }

@@ -59,7 +59,7 @@ public sealed partial class GameClear(GameControl control)
 
     public void MatchBombBomb(int r, int c)
     {
-        AudioManger.PlaySound("m_super");
+        Sound.Play("m_super");
         ClearCells(r, c, Blast(r, c, DoubleBombRadius));
         gameControl.gameAction.DbBombAction(r, c);
     }
@@ -71,7 +71,7 @@ public sealed partial class GameClear(GameControl control)
     public void MatchAll(int r, int c)
     {
         ClearCells(r, c, gameControl.CellsByLine);
-        AudioManger.PlaySound("color_color");
+        Sound.Play("color_color");
         gameControl.gameAction.DbColorAction(r, c);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class GameClear(GameControl control)
     public void MatchColRow(int r, int c)
     {
         gameControl.gameAction.ColColAction(r, c);
-        AudioManger.PlaySound("col_col");
+        Sound.Play("col_col");
         gameControl.After(WindUp, () => ClearCross(r, c));
     }
 
@@ -90,7 +90,7 @@ public sealed partial class GameClear(GameControl control)
     public void MatchBombCol(int r, int c)
     {
         gameControl.gameAction.BombColAction(r, c);
-        AudioManger.PlaySound("col_bomb");
+        Sound.Play("col_bomb");
         gameControl.After(WindUp, () =>
         {
             bool grass = gameControl.GrassBg_Arr[r, c];
