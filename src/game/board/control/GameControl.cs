@@ -148,6 +148,7 @@ public sealed partial class GameControl : Component
     /// <summary>A colour bomb's trails are flying.</summary>
     public bool doingColor;
 
+    public TargetLayer m_targetLayer = null!;
     public int m_moveNum;
     public int m_targetNum;
     public Target[] m_collectTargets = [];
