@@ -40,6 +40,14 @@ public sealed class Sprite
     /// <summary>Draws the picture once to prove that it can be drawn. A fault is reported to the store.</summary>
     public void Verify() => store?.Read(Path, "picture", () => file?.Rasterise(0.25f))?.Dispose();
 
+    /// <summary>The picture as a PNG of about the given width; null if there is none.</summary>
+    public byte[]? ToPng(int width)
+    {
+        using var image = store?.Read(Path, "picture", () => file?.Rasterise(width / Size.X));
+        using var png = image?.Encode();
+        return png?.ToArray();
+    }
+
     public override string ToString() => Path;
 
     internal bool NeedsRaster(float density, int doublings) => file != null && (this.density != density || rasters[doublings] == null);

@@ -1,0 +1,29 @@
+# Shared by ./run, ./test and ./workshop: installs missing system packages and builds.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+text_packages=(libfontconfig1 fonts-quicksand fonts-noto-cjk)
+window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+test_packages=(xvfb xdotool)
+
+# Installs those of the named Debian packages that are missing. Other systems are left alone.
+need() {
+  command -v dpkg-query >/dev/null || return 0
+  local package missing=() as_root=()
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f='${db:Status-Status}' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+  echo "Installing system packages that Larkspur needs: ${missing[*]}" >&2
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2 </dev/null
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 </dev/null
+}
+
+# Builds a project, silently unless that fails.
+build() {
+  command -v dotnet >/dev/null || { echo "Larkspur needs the .NET 10 SDK, and dotnet is not on the PATH." >&2; exit 2; }
+  local output
+  output=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1 </dev/null) || { echo "$output" >&2; exit 1; }
+}
