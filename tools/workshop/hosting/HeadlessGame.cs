@@ -61,8 +61,21 @@ public partial class HeadlessGame : IDisposable
         return Step();
     }
 
+    /// <summary>Starts the outside services as the title would, so that videos are ready.</summary>
+    public HeadlessGame StartServices()
+    {
+        if (Global.isSdkInit)
+            return this;
+        Global.isSdkInit = true;
+        SDKApiToolClass.getInstance().initAdSDK();
+        return Step();
+    }
+
+    /// <summary>Goes straight to a scene. One that lies beyond the title finds the services started.</summary>
     public HeadlessGame Load(string scene)
     {
+        if (scene is not (SceneNames.First or SceneNames.Title))
+            StartServices();
         Scenes.Load(scene);
         return Step();
     }

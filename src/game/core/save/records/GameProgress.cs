@@ -22,4 +22,25 @@ public sealed class GameProgress
 
     /// <summary>Every room with a record, festival rooms included.</summary>
     public IEnumerable<RoomData> AllRooms() => levelDatas.Concat(festivalDatas ?? []).SelectMany(house => house.roomDatas);
+
+    /// <summary>Makes the next room current and selected. False, with the selection left alone, when there is none to show.</summary>
+    public bool MoveToNextRoom()
+    {
+        var houses = GameConfig.LevelConfig.levels;
+        if (currentRoom + 1 < houses.ElementAtOrDefault(currentLevel)?.roomLength)
+        {
+            currentRoom++;
+        }
+        else
+        {
+            (currentLevel, currentRoom) = (currentLevel + 1, 0);
+            if (currentLevel >= houses.Length - 1)
+            {
+                Log.Info("全部解锁");
+                return false;
+            }
+        }
+        (selectLevel, selectRoom) = (currentLevel, currentRoom);
+        return true;
+    }
 }

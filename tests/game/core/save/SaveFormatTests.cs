@@ -1,0 +1,99 @@
+using System.Formats.Nrbf;
+using Xunit.Abstractions;
+
+namespace Larkspur.Tests;
+
+public class SaveFormatTests(ITestOutputHelper output)
+{
+    private static byte[] Bytes(SaveData data) => SaveWriter.Write(data, SampleSave.Library);
+
+    [Fact]
+    public void Every_field_survives_the_file()
+    {
+        foreach (var data in new[] { new SaveData(), SampleSave.Played() })
+            Assert.Equal(SampleSave.Describe(data), SampleSave.Describe(SaveReader.Read(Bytes(data))));
+    }
+
+    [Fact]
+    public void Any_reader_of_the_format_finds_the_members_in_their_order()
+    {
+        var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(Bytes(SampleSave.Played())));
+
+        Assert.Equal(SampleSave.Library, root.TypeName.AssemblyName!.Name);
+        Assert.Equal(["walletData", "singleData", "gameProgress"], root.MemberNames);
+        Assert.Equal(1500, root.GetClassRecord("walletData")!.GetInt32("gold"));
+        Assert.Equal(63_900_000_000, root.GetClassRecord("singleData")!.GetInt64("lastTime"));
+        Assert.Equal(
+            "gold diamond energy gameLevel toolNums removeAds isWarmPack festivalGold minigardenMilk milkreawd ismilkPackShow ghostGold "
+            + "ghostRoom2021 isSmallGhostPack2021 christmasGold christmasRoom2021",
+            Members("walletData"));
+        Assert.Equal(
+            "storySection m3gGuide lastTime unlimitOpen unlimitTime unlimitNum videoNum videoDay packId packCountTime packTime winCount "
+            + "winStreakOpen dailyDay dailyNum dailyTotal passLv passExp passPlayCount passStartDay buyGoldPass passFreeClaimList "
+            + "passGoldClaimList languageId insert_adNum reward_adNum openSummerTime openMiniGardenTime playerRegressionDay playerLoginDay "
+            + "newplayerLoginDay openGhostGardenTime openChristmasGardenTime ThanksGivingDay OnLoginGame ChristmasvideoNum MaxChristmasGold",
+            Members("singleData"));
+        Assert.Equal("currentLevel currentRoom selectLevel selectRoom levelDatas festivalDatas festivalRoom", Members("gameProgress"));
+
+        string Members(string record) => string.Join(' ', root.GetClassRecord(record)!.MemberNames);
+    }
+
+    [Fact]
+    public void Records_of_the_wrong_shape_count_as_damaged()
+    {
+        Action<SaveData>[] faults =
+        [
+            data => data.singleData = null!,
+            data => data.walletData.toolNums = [1, 2, 3],
+            data => data.walletData.milkreawd = [true],
+            data => data.gameProgress.currentRoom = -1,
+            data => data.gameProgress.levelDatas[0].roomDatas.Add(null!),
+        ];
+        Assert.All(faults, fault =>
+        {
+            var data = SampleSave.Played();
+            fault(data);
+            Assert.Throws<InvalidDataException>(() => SaveReader.Read(Bytes(data)));
+        });
+    }
+
+    [Fact]
+    public void Ten_thousand_cut_or_mutated_files_are_read_or_refused_in_little_memory()
+    {
+        var sound = Bytes(SampleSave.Played());
+        var random = new Random(1);
+        long refused = 0, mostAllocated = 0;
+        for (var i = 0; i < 10_000; i++)
+        {
+            var cut = i < sound.Length;
+            var bytes = cut ? sound[..i] : Mutated(sound, random);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            try
+            {
+                Bytes(SaveReader.Read(bytes));
+                Assert.False(cut, $"A file cut to {i} bytes was taken for a whole one.");
+            }
+            catch (InvalidDataException)
+            {
+                refused++;
+            }
+            mostAllocated = Math.Max(mostAllocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        output.WriteLine($"size={sound.Length} refused={refused} most_allocated={mostAllocated}");
+        Assert.InRange(mostAllocated, 0, 2 << 20);
+    }
+
+    private static byte[] Mutated(byte[] sound, Random random)
+    {
+        byte[][] traps = [[0xFF, 0xFF, 0xFF, 0x7F], [0xFF, 0xFF, 0xFF, 0xFF, 0x07], [0x0E, 0, 0, 0, 0x70], [0x09, 1, 0, 0, 0], [0x0A]];
+        var bytes = sound.ToList();
+        for (var changes = random.Next(1, 4); changes > 0; changes--)
+        {
+            var patch = random.Next(2) == 0 ? traps[random.Next(traps.Length)] : [(byte)random.Next(256)];
+            var at = random.Next(bytes.Count - patch.Length);
+            bytes.RemoveRange(at, random.Next(4) == 0 ? 0 : patch.Length);
+            bytes.InsertRange(at, patch);
+        }
+        return [.. bytes];
+    }
+}
