@@ -6,10 +6,11 @@ public sealed class CheckCommand : IWorkshopCommand
 {
     public Command Create()
     {
-        var command = new Command("check", "Loads all content and reports what is missing or malformed.");
+        var files = new Argument<string[]>("FILE") { Description = "Level files to check in place of the content." };
+        var command = new Command("check", "Loads all content and reports what is missing or malformed.") { files };
         command.SetAction(line =>
         {
-            var findings = CheckContent(RunOptions.Read(line));
+            var findings = line.GetValue(files) is [_, ..] levels ? LevelCheck.CheckFiles(levels) : CheckContent(RunOptions.Read(line));
             foreach (var fault in findings.Faults)
                 Console.WriteLine(fault);
             return Report.Summary(findings.Faults.Count == 0, ("checked", findings.Checked), ("faults", findings.Faults.Count));

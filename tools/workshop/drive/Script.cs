@@ -47,6 +47,8 @@ public sealed partial class Script
         (["tap", _, _], [var x, var y]) => (game, _) => game.Tap(new Vector2(x, y)),
         (["tap", var path], _) => (game, _) => game.Tap(path),
         (["drag", ..], [var x1, var y1, var x2, var y2]) => (game, _) => game.Drag(new(x1, y1), new(x2, y2)),
+        (["swap", ..], [var r1, var c1, var r2, var c2]) => (game, _) => game.Swipe(new Cell((int)r1, (int)c1), new Cell((int)r2, (int)c2)),
+        (["play"], _) => (game, _) => new Bot(game.UntilScene(SceneNames.Level), game.Options.Seed).PlayToEnd(),
         (["type", var path, .. var text], _) => (game, _) => game.Type(path, string.Join(' ', text)),
         (["back"], _) => (game, _) => game.Back(),
         (["set", var name, var value], _) => (_, _) => new GameValue(name).Set(value),

@@ -111,7 +111,7 @@ public partial class HeadlessGame : IDisposable
     }
 
     public HeadlessGame WaitUntil(Func<bool> condition, string what, float seconds = Patience) =>
-        TryWaitUntil(condition, seconds) ? this : throw new GameFailedException($"Waited {seconds} s in vain for {what}.");
+        TryWaitUntil(condition, seconds) ? this : throw new GameFailedException($"Waited {seconds} s in vain for {what}.") { IsStall = true };
 
     public HeadlessGame UntilScene(string scene) => WaitUntil(() => Scenes.Current == scene, $"the scene {scene}");
 

@@ -1,0 +1,73 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Larkspur.Workshop;
+
+internal sealed class AutoplayCommand : IWorkshopCommand
+{
+    private readonly Argument<string?> range = new("FROM-TO") { Description = "A level or a range of levels.", Arity = ArgumentArity.ZeroOrOne };
+    private readonly Option<string> file = new("--file") { HelpName = "LEVEL", Description = "A level file to play instead." };
+    private readonly Option<int> runs = CountOption.Create("--runs", "How often to play each level, with seeds counting up from --seed.", 1);
+    private readonly Option<int> jobs = Workers.NewOption();
+
+    public Command Create()
+    {
+        var command = new Command("autoplay", "A bot plays whole levels through pointer events, without boosters.") { range, file, runs, jobs };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private int Run(ParseResult line)
+    {
+        var options = RunOptions.Read(line);
+        var levels = (line.GetValue(range), line.GetValue(file)) switch
+        {
+            ({ } text, null) => ReadRange(text, options),
+            (null, { } path) => [new LevelRun(options, HeadlessGame.PlainLevel, ReadFile(path))],
+            _ => throw new BadInputException("autoplay: give either FROM-TO or --file LEVEL."),
+        };
+        int each = line.GetValue(runs);
+        var plays = levels
+            .SelectMany(level => Enumerable.Range(options.Seed, each).Select(seed => level with { Options = options with { Seed = seed }, ToEnd = true }))
+            .ToList();
+
+        var watch = Stopwatch.StartNew();
+        var results = Workers.Run("Playing", plays, line.GetValue(jobs));
+        var byLevel = results.Chunk(each).ToList();
+        foreach (var (level, ofLevel) in levels.Zip(byLevel))
+            Console.WriteLine($"{line.GetValue(file) ?? $"level {level.Level}"}: {Describe(ofLevel)}");
+        foreach (var (play, result) in plays.Zip(results).Where(pair => pair.Second.Fault != null))
+            Console.Error.WriteLine($"{play}: {result.Fault}");
+        Console.WriteLine($"{results.Sum(result => result.Seconds):F0} s of game time in {watch.Elapsed.TotalSeconds:F1} s");
+
+        int neverWon = byLevel.Count(ofLevel => !ofLevel.Any(result => result.Won));
+        int stalls = results.Count(result => result.Stalled), errors = results.Count(result => result.Fault != null) - stalls;
+        return Report.Summary(neverWon + errors + stalls == 0, ("levels", levels.Count), ("runs", results.Length),
+            ("won", results.Count(result => result.Won)), ("never_won", neverWon), ("errors", errors), ("stalls", stalls));
+    }
+
+    private static string Describe(PlayResult[] results)
+    {
+        var lost = results.Where(result => result is { Won: false, Fault: null }).ToList();
+        string text = $"won {results.Count(result => result.Won)} of {results.Length}, {results.Average(result => result.MovesUsed):F1} moves used";
+        return lost.Count == 0
+            ? text
+            : $"{text}, goals left when lost {string.Join(" and ", lost[0].GoalsLeft.Select((_, i) => $"{lost.Average(result => result.GoalsLeft[i]):F1}"))}";
+    }
+
+    private static List<LevelRun> ReadRange(string text, RunOptions options)
+    {
+        string[] ends = text.Split('-');
+        if (ends.Length > 2 || !int.TryParse(ends[0], out int from) || !int.TryParse(ends[^1], out int to) || from < 1 || to < from || to > Global.MaxLevel)
+            throw new BadInputException($"{text}: expected levels from 1 to {Global.MaxLevel}, such as 7 or 1-50.");
+
+        using var game = new HeadlessGame(options with { Data = null });
+        return [.. Enumerable.Range(from, to - from + 1).Select(level => LevelFile.Load(level, out var faults) == null
+            ? throw Invalid(LevelFile.PathOf(level), faults)
+            : new LevelRun(options, level))];
+    }
+
+    private static MapData ReadFile(string path) => LevelFile.Parse(LevelCheck.ReadText(path), out var faults) ?? throw Invalid(path, faults);
+
+    private static BadInputException Invalid(string name, List<string> faults) => new($"{name}: {string.Join("; ", faults)}");
+}

@@ -1,0 +1,38 @@
+namespace Larkspur.Workshop;
+
+/// <summary>Every level file passes the validator that the game itself uses.</summary>
+internal sealed class LevelCheck : IContentCheck
+{
+    public void Run(Findings findings)
+    {
+        foreach (string path in App.Current.Store.List("maps", ".txt"))
+            Check(findings, path, Resources.Text(path) ?? "");
+    }
+
+    public static Findings CheckFiles(IEnumerable<string> files)
+    {
+        var findings = new Findings();
+        foreach (string file in files)
+            Check(findings, file, ReadText(file));
+        return findings;
+    }
+
+    /// <exception cref="BadInputException">The file cannot be read.</exception>
+    public static string ReadText(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFault(failure))
+        {
+            throw new BadInputException($"{file}: {failure.Message}");
+        }
+    }
+
+    private static void Check(Findings findings, string name, string text)
+    {
+        LevelFile.Parse(text, out var faults);
+        findings.Add(name, faults);
+    }
+}
