@@ -1,0 +1,57 @@
+namespace Larkspur.Game;
+
+public sealed partial class GameControl
+{
+    /// <summary>The scale at which the board's layers are laid out.</summary>
+    private const float LayerScale = 0.95f;
+
+    [Scene("game", "m3game")]
+    public static void Build(Node canvas)
+    {
+        var control = new GameControl();
+        control.BuildLayers();
+        control.m_targetBg = control.BuildGoalBar();
+        control.m_toolBg = Kit.Panel("toolBg", 128, 470).Anchored(Anchor.Right).Pivoted(Anchor.Right).At(200, 0);
+        control.m_5MoveLeft = BoardBanners.FewMovesLeft().At(0, WarningParkedY);
+        control.m_target_collect = Image.Create("collect", GoalPicture(PieceColor.First));
+        control.m_videoTool = Image.Create("videoTool", "ui/video").With(new VideoTool()).Hidden();
+
+        canvas.Holding(
+            Image.Create("bg", "m3game/garden").Stretched(),
+            control.mapGround.Node,
+            control.m_grassLayer.Node,
+            control.Node,
+            control.objLayer,
+            control.m_boardLayer,
+            control.m_targetBg,
+            control.m_toolBg,
+            control.m_videoTool,
+            control.m_actionRoot,
+            control.m_5MoveLeft,
+            new Node("originals").Hidden().Holding(control.m_target_collect));
+    }
+
+    private void BuildLayers()
+    {
+        mapGround = Layer("ground").AddComponent<MapGround>();
+        m_grassLayer = Layer("grass").AddComponent(new MapGround { m_ground = Ground.GrassTile });
+        Layer("board").With(this);
+        objLayer = Layer("obstacles");
+        m_boardLayer = Layer("cells");
+        m_actionRoot = Layer("effects");
+
+        Clip[] shakes = [ShakeClip("jolt", 0.26f, 6), ShakeClip("quake", 0.5f, 14)];
+        Node[] shaken = [mapGround.Node, m_grassLayer.Node, Node, objLayer];
+        shakers = [.. shaken.Select(layer => layer.AddComponent(new Animator(shakes) { PlaysWhenShown = false }))];
+
+        static Node Layer(string name) => new Node(name).Scaled(LayerScale);
+    }
+
+    private static Clip ShakeClip(string name, float time, float reach)
+    {
+        return new Clip(name, time).MoveX("", Swings(5, reach * 0.7f)).MoveY("", Swings(7, reach));
+
+        Key[] Swings(int count, float first) =>
+            [.. Enumerable.Range(0, count + 1).Select(i => new Key(time * i / count, (i % 2 == 0 ? -first : first) * (count - i) / count))];
+    }
+}

@@ -1,0 +1,14 @@
+namespace Larkspur.Game;
+
+/// <summary>The notices that pass over the board.</summary>
+public static class BoardBanners
+{
+    /// <summary>Hangs from the top edge of the screen.</summary>
+    public static Node FewMovesLeft() => new Node("fewMovesLeft").Sized(520, 110).Anchored(Anchor.Top).Pivoted(Anchor.Top)
+        .Holding(Kit.Ribbon("ribbon", "hud_five_moves_left", 520).At(0, -4));
+
+    [Template("m3game/combo/nomorematch")]
+    public static Node NoMoreMatches() => Kit.Panel("banner", 600, 150).Holding(
+        Fx.Picture(SpecialEffects.Pinwheel, 104).At(-214, 4).Spinning(-1.2f),
+        Kit.Label("Text", "hud_no_moves", 36, 410, 100).At(56, 4));
+}

@@ -1,0 +1,70 @@
+namespace Larkspur.Game;
+
+// The template of the bar on the left.
+public sealed partial class GameControl
+{
+    private const string HudPictures = "m3game/hud/";
+    private const float GaugeY = -176;
+
+    private Node BuildGoalBar()
+    {
+        Node[] boxes = [GoalBox("target1", 84), GoalBox("target2", -34)];
+        m_targetBox = [.. boxes.Select(box => box.Get<Image>())];
+        m_targeText = [.. boxes.Select(box => box.Child("Text").Get<Text>())];
+
+        var bar = new Node("targetBg").Sized(200, 680).Anchored(Anchor.Left).Pivoted(Anchor.Left).At(-260, 0).Holding(
+            Kit.Panel("panel", 180, 560).At(0, -18),
+            Kit.Label("goals", "hud_goals", 27, 130, 36).At(0, 172),
+            Kit.Inset("inset", 132, 256).At(0, 22),
+            boxes[0],
+            boxes[1],
+            BuildGauge().At(0, GaugeY),
+            LockedGauge().At(0, GaugeY).Hidden(),
+            DifficultyImage.Build().At(-84, -254));
+        m_lvText = bar.Add(Text.Create("level", "", new TextStyle { FontSize = 26 }, Color.Hex(0x8a4a1c)).Sized(112, 32).At(0, -252)).Get<Text>();
+        bar.Add(BuildMoves().At(0, 266));
+
+        // Tokens fly to one place, and the counter that takes them comes out on top.
+        m_christmasText = bar.Add(TokenCounter("christmas", BaseBox.Tokens[2])).Child("Text").Get<Text>();
+        m_ghostText = bar.Add(TokenCounter("ghost", BaseBox.Tokens[1])).Child("Text").Get<Text>();
+        m_bearText = bar.Add(TokenCounter("bear", BaseBox.Tokens[0])).Child("Text").Get<Text>();
+        bar.Add(Jiangpai.Build().At(88, 150).Hidden());
+        return bar;
+    }
+
+    private Node BuildMoves()
+    {
+        var count = Bumping(Kit.Number("moveText", "", 62).Sized(116, 76)).At(0, -12);
+        m_moveText = count.Get<Text>();
+        var title = Kit.Title("title", "hud_moves", 24, 112).At(0, 38);
+        m_moveText.OutlineColor = title.Get<Text>().OutlineColor = Color.Hex(0x115863);
+        return Image.Create("moves", HudPictures + "moves").Holding(title, count);
+    }
+
+    private Node BuildGauge()
+    {
+        m_energyImage = Image.Create("fill", HudPictures + "gauge_fill").Get<Image>();
+        (m_energyImage.Fill, m_energyImage.FillAmount) = (Fill.FromBottom, 0);
+        m_timeFlyObj = Image.Create("flyer", HudPictures + "flyer")
+            .Playing(new Clip("sway", 3, loops: true).Rotate("", (0, -14), (1.5f, 14), (3, -14)));
+        twoFlySp = Resources.Sprite(HudPictures + "flyer_pair");
+        return Image.Create("juduBg", HudPictures + "gauge")
+            .Holding(m_energyImage.Node, Image.Create("glass", HudPictures + "gauge_glass"), m_timeFlyObj);
+    }
+
+    private static Node LockedGauge() => Image.Create("lock", HudPictures + "gauge").Holding(
+        Image.Create("flyer", HudPictures + "flyer").Faded(0.3f),
+        Image.Create("padlock", "ui/lock").Sized(42, 52));
+
+    private static Node GoalBox(string name, float y) => Bumping(Image.Create(name, GoalPicture(PieceColor.First)).Sized(88, 88)).At(0, y).Holding(
+        Kit.Number("Text", "", 36).Sized(84, 46).At(22, -38),
+        Image.Create("gou", "ui/tick").At(28, -28).Hidden());
+
+    private static Node TokenCounter(string name, string picture) => Bumping(Kit.Panel(name, 132, 56)).At(0, -324).Hidden().Holding(
+        Fx.Picture(picture, 58, "icon").At(-50, 2),
+        Kit.Number("Text", "0", 30).Sized(70, 40).At(14, 2));
+
+    /// <summary>Lets a counter give a little jump whenever its number changes.</summary>
+    private static Node Bumping(Node node) => node.With(
+        new Animator(new Clip("bump", 0.28f).Scale("", (0, 1), (0.07f, 1.22f, Ease.OutQuad), (0.28f, 1, Ease.OutBack))) { PlaysWhenShown = false });
+}
