@@ -27,3 +27,7 @@ public sealed partial class GameGuide(GameControl control)
     public void HideGuide() { }
     public Vector2 GetActualPoint(float x, float y) => new(x + (1 - control.m_winScale) * x, y);
 }
+
+public sealed partial class GameTool { public void VideoGetColor() { } }
+
+public sealed class VideoTool : Component { public Action? callback; }

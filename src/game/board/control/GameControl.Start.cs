@@ -89,7 +89,7 @@ public sealed partial class GameControl
         foreach (var (i, goal) in goals.Index())
         {
             m_targetCounts[i] = m_targetCounts2[i] = goal.num;
-            m_targetBox[i].Sprite = m_targetLayer.targetBoxs[i].Sprite = Resources.Sprite("m3game/target/" + goal.type);
+            m_targetBox[i].Sprite = m_targetLayer.targetBoxs[i].Sprite = Resources.Sprite(GoalPicture(goal.type));
             m_targeText[i].Value = m_targetLayer.targetText[i].Value = goal.num.ToString();
             if (goal.type == Goal.Duck)
                 m_remainNutNums = goal.num;

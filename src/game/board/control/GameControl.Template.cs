@@ -2,10 +2,7 @@ namespace Larkspur.Game;
 
 public sealed partial class GameControl
 {
-    /// <summary>The scale at which the board's layers are laid out.</summary>
-    private const float LayerScale = 0.95f;
-
-    [Scene("game", "m3game")]
+    [Scene(SceneNames.Level, "m3game")]
     public static void Build(Node canvas)
     {
         var control = new GameControl();
@@ -28,7 +25,8 @@ public sealed partial class GameControl
             control.m_videoTool,
             control.m_actionRoot,
             control.m_5MoveLeft,
-            new Node("originals").Hidden().Holding(control.m_target_collect));
+            new Node("originals").Hidden().Holding(control.m_target_collect),
+            SceneMusic.Build(SceneMusic.Level));
     }
 
     private void BuildLayers()
@@ -44,7 +42,7 @@ public sealed partial class GameControl
         Node[] shaken = [mapGround.Node, m_grassLayer.Node, Node, objLayer];
         shakers = [.. shaken.Select(layer => layer.AddComponent(new Animator(shakes) { PlaysWhenShown = false }))];
 
-        static Node Layer(string name) => new Node(name).Scaled(LayerScale);
+        static Node Layer(string name) => new Node(name).Scaled(BoardScale);
     }
 
     private static Clip ShakeClip(string name, float time, float reach)

@@ -3,7 +3,7 @@ namespace Larkspur.Game;
 public sealed partial class BaseBox
 {
     /// <summary>The pictures of the festival tokens: summer, Halloween, Christmas.</summary>
-    public static readonly string[] Tokens = ["m3game/festival/bear", "ui/icons/coin_halloween", "ui/icons/coin_christmas"];
+    public static readonly string[] Tokens = ["m3game/festival/bear", Icons.HalloweenCoin, Icons.ChristmasCoin];
 
     private static readonly string[] ColorPictures = [.. Enumerable.Range(PieceColor.First, PieceColor.Last).Select(c => $"{Pictures}box{c}")];
 
@@ -32,7 +32,7 @@ public sealed partial class BaseBox
         piece.actives = Resources.Sprites(Tokens);
         piece.m_texture = root.Add(Image.Create("texture", piece.boxSps[0]).With(new Animator(Clips) { PlaysWhenShown = false })).Get<Image>();
         piece.m_rubber = root.Add(Image.Create("overlay", Pictures + "bubble1").Hidden()).Get<Image>();
-        piece.festivalObj = root.Add(Image.Create("token", piece.actives[0]).Sized(38, 38).At(22, -22).Hidden());
+        piece.festivalObj = piece.m_texture.Node.Add(Image.Create("token", piece.actives[0]).Sized(38, 38).At(22, -22).Hidden());
         return root;
     }
 }

@@ -14,14 +14,14 @@ public sealed partial class GameControl
 
         var bar = new Node("targetBg").Sized(200, 680).Anchored(Anchor.Left).Pivoted(Anchor.Left).At(-260, 0).Holding(
             Kit.Panel("panel", 180, 560).At(0, -18),
-            Kit.Label("goals", "hud_goals", 27, 130, 36).At(0, 172),
+            Kit.Label("goals", "hud_goals", 27, 130).At(0, 172),
             Kit.Inset("inset", 132, 256).At(0, 22),
             boxes[0],
             boxes[1],
             BuildGauge().At(0, GaugeY),
             LockedGauge().At(0, GaugeY).Hidden(),
             DifficultyImage.Build().At(-84, -254));
-        m_lvText = bar.Add(Text.Create("level", "", new TextStyle { FontSize = 26 }, Color.Hex(0x8a4a1c)).Sized(112, 32).At(0, -252)).Get<Text>();
+        m_lvText = bar.Add(Kit.Label("level", "", 26, 112).At(0, -252)).Get<Text>();
         bar.Add(BuildMoves().At(0, 266));
 
         // Tokens fly to one place, and the counter that takes them comes out on top.
@@ -34,10 +34,9 @@ public sealed partial class GameControl
 
     private Node BuildMoves()
     {
-        var count = Bumping(Kit.Number("moveText", "", 62).Sized(116, 76)).At(0, -12);
+        var count = Bumping(Kit.Number("moveText", "", 62, 116, Palette.Teal)).At(0, -12);
         m_moveText = count.Get<Text>();
-        var title = Kit.Title("title", "hud_moves", 24, 112).At(0, 38);
-        m_moveText.OutlineColor = title.Get<Text>().OutlineColor = Color.Hex(0x115863);
+        var title = Kit.Title("title", "hud_moves", 24, 112, 0, Palette.Teal).At(0, 38);
         return Image.Create("moves", HudPictures + "moves").Holding(title, count);
     }
 
@@ -57,12 +56,10 @@ public sealed partial class GameControl
         Image.Create("padlock", "ui/lock").Sized(42, 52));
 
     private static Node GoalBox(string name, float y) => Bumping(Image.Create(name, GoalPicture(PieceColor.First)).Sized(88, 88)).At(0, y).Holding(
-        Kit.Number("Text", "", 36).Sized(84, 46).At(22, -38),
+        Kit.Number("Text", "", 36, 84).At(22, -38),
         Image.Create("gou", "ui/tick").At(28, -28).Hidden());
 
-    private static Node TokenCounter(string name, string picture) => Bumping(Kit.Panel(name, 132, 56)).At(0, -324).Hidden().Holding(
-        Fx.Picture(picture, 58, "icon").At(-50, 2),
-        Kit.Number("Text", "0", 30).Sized(70, 40).At(14, 2));
+    private static Node TokenCounter(string name, string picture) => Bumping(Kit.Counter(name, picture, 132)).At(8, -322).Hidden();
 
     /// <summary>Lets a counter give a little jump whenever its number changes.</summary>
     private static Node Bumping(Node node) => node.With(

@@ -124,12 +124,8 @@ public sealed partial class GameControl
     /// <summary>Turns the goal bar into the coin counter of the bonus phase.</summary>
     public void ChangeCoinTarget()
     {
-        var (first, second) = (m_targetBox[0].Node, m_targetBox[1].Node);
-
-        // A lone goal's box is in the middle already.
-        if (second.Active)
-            first.Position = first.Position with { Y = (first.Position.Y + second.Position.Y) / 2 };
-        second.Active = false;
+        CenterFirstGoal();
+        var first = m_targetBox[0].Node;
         m_targetBox[0].Sprite = Resources.Sprite(GoalPicture(Goal.Coins));
         m_targeText[0].Node.Active = true;
         first.Child("gou").Active = false;
@@ -161,7 +157,7 @@ public sealed partial class GameControl
 
     public void StartTipAction() => ShowTipTime = 0;
 
-    public void OnEditerScene() => Scenes.Load("Editer");
+    public void OnEditerScene() => Scenes.Load(SceneNames.Editor);
 
     /// <summary>The settings cog has its own component, so there is nothing to do here.</summary>
     public void OnSettingClick()
@@ -179,6 +175,15 @@ public sealed partial class GameControl
     {
         text.Value = count.ToString();
         bumped.Get<Animator>().Play();
+    }
+
+    /// <summary>Leaves the first goal box alone in the middle of the bar, unless it is there already.</summary>
+    private void CenterFirstGoal()
+    {
+        var (first, second) = (m_targetBox[0].Node, m_targetBox[1].Node);
+        if (second.Active)
+            first.Position = first.Position with { Y = (first.Position.Y + second.Position.Y) / 2 };
+        second.Active = false;
     }
 
     private void OfferVideo()

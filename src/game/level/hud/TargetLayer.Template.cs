@@ -9,7 +9,7 @@ public sealed partial class TargetLayer
             .Playing(new Clip("dim", 0.25f).Alpha("", (0, 0), (0.25f, 1)));
         var banner = root.AddComponent<TargetLayer>();
         banner.bg = root.Add(Image.Create("bg", "m3game/hud/banner").At(-StripParkedX, -90).Holding(
-            Kit.Label("title", "hud_collect_goals", 40, 640, 52).At(150, 56)));
+            Kit.Label("title", "hud_collect_goals", 40, 640).At(150, 56)));
 
         Node[] boxes = [root.Add(GoalBox("target1", 50)), root.Add(GoalBox("target2", 250))];
         banner.targetBoxs = [.. boxes.Select(box => box.Get<Image>())];
@@ -22,5 +22,5 @@ public sealed partial class TargetLayer
     }
 
     private static Node GoalBox(string name, float x) => Fx.Picture(GameControl.GoalPicture(PieceColor.First), 108, name).At(x, -127).Scaled(0)
-        .Holding(Kit.Number("Text", "", 48).Sized(110, 60).At(56, -28));
+        .Holding(Kit.Number("Text", "", 48, 110).At(56, -28));
 }
