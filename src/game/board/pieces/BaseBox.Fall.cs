@@ -69,7 +69,7 @@ public sealed partial class BaseBox
             if (fallCells == 0)
                 return;
             // A fade that outlasted a short fall would hold the landing back, and the settle step would find the piece in the air.
-            sequence.Append(MoveCells(0, -fallCells, fallTime)).Join(m_texture.FadeTo(1, Math.Min(fadeTime, fallTime)));
+            sequence.Append(MoveCells(0, -fallCells, fallTime)).Join(m_texture.Node.FadeTo(1, Math.Min(fadeTime, fallTime)));
             total += fallTime;
             fallCells = 0;
             fallTime = 0;
@@ -91,9 +91,9 @@ public sealed partial class BaseBox
 
     /// <summary>Sinks out of sight through the entrance, then drops in from above the exit.</summary>
     private void AppendPortalJump(Sequence sequence, int dx, int dy, float time) => sequence
-        .Append(MoveCells(0, -1, time)).Join(m_texture.FadeTo(0, time))
+        .Append(MoveCells(0, -1, time)).Join(m_texture.Node.FadeTo(0, time))
         .Append(MoveCells(dx, dy + 2, 0))
-        .Append(MoveCells(0, -1, time)).Join(m_texture.FadeTo(1, time));
+        .Append(MoveCells(0, -1, time)).Join(m_texture.Node.FadeTo(1, time));
 
     private Tween MoveCells(int dx, int dy, float time) => Node.MoveBy(new Vector2(dx, dy) * GameControl.CellSize, time).SetEase(Ease.InSine);
 

@@ -3,7 +3,7 @@ namespace Larkspur.Game;
 public sealed partial class BaseBox
 {
     /// <summary>The pictures of the festival tokens: summer, Halloween, Christmas.</summary>
-    public static readonly string[] Tokens = ["m3game/festival/bear", Icons.HalloweenCoin, Icons.ChristmasCoin];
+    public static readonly string[] Tokens = ["m3game/festival/bear", "ui/icons/coin_halloween", "ui/icons/coin_christmas"];
 
     private static readonly string[] ColorPictures = [.. Enumerable.Range(PieceColor.First, PieceColor.Last).Select(c => $"{Pictures}box{c}")];
 

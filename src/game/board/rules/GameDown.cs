@@ -147,7 +147,7 @@ public sealed class GameDown(GameControl control)
             piece.InitRandom(r, c);
         }
 
-        piece.m_texture.Alpha = 0;
+        piece.m_texture.Node.Alpha = 0;
         for (int beat = 0; beat < m_col_count[r]; beat++)
             piece.arrayOfPoint.Add((0, 0));
         piece.arrayOfPoint.Add((0, -1));

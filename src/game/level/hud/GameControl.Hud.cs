@@ -36,8 +36,6 @@ public sealed partial class GameControl
     /// <summary>The icon that is copied for each flight to a goal.</summary>
     public Node m_target_collect = null!;
 
-    public TargetLayer m_targetLayer = null!;
-
     /// <summary>Festival tokens collected in this level.</summary>
     public int m_bearNum, m_ghostNum, m_christmasNum;
 
