@@ -55,6 +55,9 @@ public static partial class Kit
     public static Node BlankButton(string name, Action? onClick, ButtonColor color, float width, float height = ButtonHeight) =>
         Sliced(name, $"ui/button_{Lower(color)}", width, height, new Insets(42, 0)).Clickable(onClick);
 
+    /// <summary>Places a button astride the lower edge of the frame that it is added to.</summary>
+    public static Node AtFoot(this Node button, float x = 0) => button.Anchored(Anchor.Bottom).At(x, 27);
+
     /// <summary>Makes any node a button.</summary>
     public static Node Clickable(this Node node, Action? onClick) => node.With(onClick == null ? new Button() : new Button(onClick));
 }

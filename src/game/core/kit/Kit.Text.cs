@@ -18,6 +18,10 @@ public static partial class Kit
     public static Node Number(string name, string text, float size = 32, float width = 0, Color? outline = null) =>
         Text.Create(name, text, Outlined(size, outline), Color.White).Sized(width, 0);
 
+    /// <summary>The line at the foot of the screen that says what a tap anywhere does.</summary>
+    public static Node TapHint(string name, string key = "tap_to_continue") =>
+        Title(name, key, 30, 560).Anchored(Anchor.Bottom).At(0, 44).Breathing();
+
     /// <summary>Moves a text to one side of its box; see <see cref="Anchor"/>.</summary>
     public static Node Aligned(this Node node, Vector2 side)
     {

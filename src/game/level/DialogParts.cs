@@ -1,0 +1,37 @@
+namespace Larkspur.Game;
+
+/// <summary>Pieces that several of the level's dialogs are made with.</summary>
+public static class DialogParts
+{
+    public const string Shop = "Prefabs/ShopLayer";
+
+    /// <summary>Ilvie on the lower edge of the screen, to the left of a dialog.</summary>
+    public static Node Ilvie(string name, string mood) => Kit.Picture(name, $"cast/ilvie_{mood}")
+        .Anchored(Anchor.BottomLeft)
+        .Pivoted(Anchor.Bottom)
+        .At(170, -4)
+        .With(new Animator(new Clip("idle", 3.2f, loops: true).ScaleY("", (0, 1), (1.6f, 1.012f), (3.2f, 1))));
+
+    /// <summary>Ilvie in the costume of the running event, or else in the given mood.</summary>
+    public static Sprite IlvieInSeason(string mood) =>
+        Resources.Sprite("cast/ilvie_" + (Global.OpenGhostActive ? "halloween" : Global.OpenChristmasActive ? "christmas" : mood));
+
+    /// <summary>The counter "DiamondBar", parked above the screen.</summary>
+    public static Node DiamondBar() => Kit.Counter("DiamondBar", Icons.Diamond).Anchored(Anchor.TopLeft).At(140, 50);
+
+    /// <summary>Shows the player's diamonds and slides the counter in.</summary>
+    public static void LowerDiamondBar(Node bar)
+    {
+        bar.SetText(Saved.Wallet.diamond);
+        bar.AnchorYTo(-50, 0.2f);
+    }
+
+    /// <summary>A board on two ropes that reach 230 above it.</summary>
+    public static Node Sign(string name, float width, float height) => Kit.Panel(name, width, height).Holding(
+        Kit.Picture("ropeLeft", "level/rope").Anchored(Anchor.TopLeft).At(34, 102),
+        Kit.Picture("ropeRight", "level/rope").Anchored(Anchor.TopRight).At(-34, 102));
+
+    /// <summary>A picture on a lit hollow, as the centre of a dialog.</summary>
+    public static Node Showcase(string name, float width, float height, Node picture) =>
+        Kit.Inset(name, width, height).Holding(Kit.Rays("rays", height * 1.5f), picture, Kit.Twinkles("twinkles", width * 0.7f, height * 0.7f));
+}

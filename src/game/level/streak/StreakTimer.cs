@@ -1,0 +1,28 @@
+namespace Larkspur.Game;
+
+/// <summary>The home screen's button to the streak dialog; hidden until the feature opens.</summary>
+public sealed class StreakTimer : Component
+{
+    public static Node Build()
+    {
+        var streak = new StreakTimer();
+        return Kit.Picture("streak", WinStreak.Basket(WinStreak.TopTier), 92)
+            .Clickable(streak.OnStreakClick)
+            .With(streak)
+            .Holding(Kit.Title("Text", "streak_button", 19, 104).At(0, -40));
+    }
+
+    public void OnStreakClick()
+    {
+        Sound.Play("button");
+        Resources.Instantiate(LianSheng.Template, MainPanel.mainPanel!.Node);
+    }
+
+    protected override void Start()
+    {
+        if (Saved.Single.winStreakOpen)
+            return;
+        Saved.Single.winCount = -1;
+        Node.Active = false;
+    }
+}
