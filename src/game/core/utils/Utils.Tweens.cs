@@ -19,11 +19,11 @@ public static partial class Utils
     public static void hideScale(Node node, float delay = 0) =>
         new Sequence(node).Wait(delay).Append(node.ScaleTo(Overshoot, 0.2f)).Append(node.ScaleTo(0, 0.2f));
 
-    public static void popTrans(Image image, float delay) => FadeIn(image, 0.3f).SetDelay(delay);
+    public static void popTrans(Graphic image, float delay) => FadeIn(image, 0.3f).SetDelay(delay);
 
     public static void popTrans(Node node, float delay) => FadeIn(node.Get<Image>(), 0.5f).SetDelay(delay);
 
-    public static void hideTrans(Node node, float fadeTime, float delay) => node.Get<Image>().FadeTo(0, fadeTime).SetDelay(delay);
+    public static void hideTrans(Node node, float fadeTime, float delay) => node.Get<Graphic>().FadeTo(0, fadeTime).SetDelay(delay);
 
     /// <summary>Loads a scene, behind a cover that fades in if one is given.</summary>
     public static void jumpOutScene(Image? cover, string scene)
@@ -48,7 +48,7 @@ public static partial class Utils
         new Sequence(cover.Node).Append(cover.FadeTo(0, 0.5f)).Wait(0.1f).Call(() => cover.Node.Active = false);
     }
 
-    private static Tween FadeIn(Image image, float duration)
+    private static Tween FadeIn(Graphic image, float duration)
     {
         image.Node.Active = true;
         image.Color = Color.White.WithAlpha(0);

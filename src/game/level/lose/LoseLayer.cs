@@ -29,7 +29,7 @@ public sealed class LoseLayer : BoosterDialog
             return;
         Sound.Play("button3");
         ForgetChosenBoosters();
-        Leave("Main");
+        Leave(SceneNames.Home);
     }
 
     protected override int UnlockLevel(int index) => UnlockLevels[index];

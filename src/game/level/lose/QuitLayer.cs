@@ -27,7 +27,7 @@ public sealed class QuitLayer : Popup
         SDKApiToolClass.getInstance().showInterstitial();
         ForfeitWarning.Forfeit();
         Sound.Play("button");
-        Loading.Go(Node, "Main");
+        Loading.Go(Node, SceneNames.Home);
     }
 
     public void OnCloseClick() => Dismiss();

@@ -11,7 +11,7 @@ public abstract class BoosterDialog : VideoDialog
     /// <summary>The screen is being left: the buttons do nothing more.</summary>
     protected bool isTouch;
 
-    public void OnPlayClick() => WithALife(() => Leave("game"));
+    public void OnPlayClick() => WithALife(() => Leave(SceneNames.Level));
 
     public void OnVideoClick() => WithALife(RequestVideo);
 
@@ -68,7 +68,7 @@ public abstract class BoosterDialog : VideoDialog
     {
         StatsSdk.EventSdk(analyticsEvent, "level", Saved.Wallet.gameLevel);
         Global.freeBoosts = true;
-        Leave("game");
+        Leave(SceneNames.Level);
     }
 
     private void WithALife(Action start)

@@ -70,7 +70,7 @@ public sealed partial class StartLayer : BoosterDialog
 
     private void InitTarget()
     {
-        var goals = GOALS;
+        var goals = LevelFile.Load(Global.curLevel, out _)?.targets ?? [];
         foreach (var (index, box) in m_targetBox.Index())
         {
             box.Active = index < goals.Count;

@@ -59,5 +59,5 @@ public sealed partial class WinLayer
 
     private void RaiseSign(string name) => Node.Child(name).AnchorYTo(SignDrop, 0.3f).SetEase(Ease.OutSine);
 
-    private void OnJump() => Loading.Go(Node, "Main");
+    private void OnJump() => Loading.Go(Node, SceneNames.Home);
 }

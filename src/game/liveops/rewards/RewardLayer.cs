@@ -101,7 +101,7 @@ public sealed partial class RewardLayer : Popup, IClickHandler
             return;
         canClick = false;
         Utils.hideScale(obj_reward, 0);
-        Utils.hideTrans(obj_Tap, 0.3f, 0);
+        Utils.hideTrans(obj_Tap.Node, 0.3f, 0);
         Invoke(GoDestroy, 0.4f);
     }
 
