@@ -102,7 +102,7 @@ public sealed partial class DailyLayer : VideoDialog
         if (Resources.Record<ShopConfig>("reward/DailyPack")?.shopList.ElementAtOrDefault(giftIndex) is { } gift)
             RewardLayer.Show(Host, gift.dict);
         else
-            Log.Warn($"reward/DailyPack has no entry {giftIndex}.");
+            Log.Warning($"reward/DailyPack has no entry {giftIndex}.");
         giftIndex = NoGift;
     }
 

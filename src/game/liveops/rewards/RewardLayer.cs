@@ -76,7 +76,7 @@ public sealed partial class RewardLayer : Popup, IClickHandler
     {
         foreach (var unknown in rewards.Keys.Where(kind => !Enum.IsDefined(kind)).ToList())
         {
-            Log.Warn($"There is no reward of kind {unknown}; it is skipped.");
+            Log.Warning($"There is no reward of kind {unknown}; it is skipped.");
             rewards.Remove(unknown);
         }
 
