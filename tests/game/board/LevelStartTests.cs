@@ -1,0 +1,106 @@
+namespace Larkspur.Tests;
+
+public class LevelStartTests
+{
+    public static TheoryData<string, Action<MapData>> Faults => new()
+    {
+        { "width 12", map => map.width = 12 },
+        { "height 0", map => map.height = 0 },
+        { "boradData has 3 values", map => map.boradData = [0, 0, 0] },
+        { "unknown cell code", map => map.boradData![0] = 1 },
+        { "no cell is playable", map => Array.Fill(map.boradData!, -1) },
+        { "groundData has 0 values", map => map.groundData = null },
+        { "0 goals", map => map.targets = null! },
+        { "3 goals", map => map.WithGoal(1, 1).WithGoal(2, 1) },
+        { "targets[0]: type 25", map => map.targets[0].type = 25 },
+        { "bag is empty", map => map.creators.ForEach(creator => creator.v = 0) },
+        { "colour 9", map => map.WithColors(1, 9) },
+        { "objGrass[0]: the entry is empty", map => map.objGrass.Add(null!) },
+        { "(0, -1): it is off the board", map => map.objCage.Add(new ObjElement { y = -1 }) },
+        { "reaches off the board", map => map.objObstacles.Add(new ObjElement { kind = 1, type = 2, x = 2, y = 1 }) },
+        { "kind 10", map => map.objObstacles.Add(new ObjElement { kind = 10 }) },
+        { "level 0", map => map.objObstacles.Add(new ObjElement { kind = 3 }) },
+        { "special 6", map => map.objBoxes.Add(new ObjElement { type = 1, level = 6 }) },
+        { "level 4", map => map.objIce.Add(new ObjElement { level = 4 }) },
+        { "stands there", map => map.objBoxes.AddRange(new ObjElement { kind = 6 }, new ObjElement { kind = 1 }) },
+        { "portal 3 has no exit", map => map.objTp.Add(new ObjElement { level = 3 }) },
+        { "portal number 20", map => map.objTp.Add(new ObjElement { type = 1, level = 20 }) },
+        { "(0, 3): it is off the board", map => map.objTp.Add(new ObjElement { type = 1, level = 1, y = 3 }) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults), DisableDiscoveryEnumeration = true)]
+    public void The_validator_names_each_fault(string fault, Action<MapData> spoil)
+    {
+        var map = BoardSketch.Draw(".../.../...").WithGoal(1, 5);
+        spoil(map);
+        Assert.Null(LevelFile.Parse(Json.Write(map), out var faults));
+        Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Theory]
+    [InlineData(null, "missing")]
+    [InlineData("{\"width\":", "not a level file")]
+    [InlineData("{\"width\":12}", "width 12")]
+    public void A_level_that_cannot_be_played_leads_home_at_no_cost(string? text, string fault)
+    {
+        using var game = new TestGame();
+        int level = Global.MaxLevel + 1;
+        if (text != null)
+            game.App.Store.SupplyText(LevelFile.PathOf(level), text);
+        int lives = SaveManager.Instance.GetWalletData().energy;
+        game.StartLevel(level).Until("noadtxt").UntilScene(SceneNames.Home);
+        Assert.Contains(game.Errors, error => error.StartsWith(LevelFile.PathOf(level)) && error.Contains(fault));
+        Assert.Equal(lives, SaveManager.Instance.GetWalletData().energy);
+    }
+
+    [Theory]
+    [InlineData(9, 9, 1280, 720, 0.95)]
+    [InlineData(9, 9, 1920, 864, 0.76)]
+    [InlineData(9, 10, 1280, 720, 0.855)]
+    [InlineData(11, 11, 2400, 1080, 0.6218)]
+    [InlineData(11, 11, 1024, 768, 0.95)]
+    public void The_board_fits_the_screen_and_starts_without_a_match(int width, int height, int screenWidth, int screenHeight, double scale)
+    {
+        var map = BoardSketch.Draw(string.Join('/', Enumerable.Repeat(new string('.', width), height))).WithGoal(1, 5);
+        using var game = TestGame.OnBoard(map, options: new RunOptions { Width = screenWidth, Height = screenHeight });
+        Assert.Equal(scale, game.Board.m_winScale, precision: 3);
+        Assert.All(game.Pieces, piece => Assert.Equal(0, Vector2.Distance(game.PointOf(piece.Cell), piece.Node.WorldPosition), precision: 2));
+        Assert.True(game.PointOf(new Cell(0, height - 1)).Y + 40 * scale < Screen.CanvasSize.Y / 2);
+        Assert.Equal((width * height, false), (game.Pieces.Count(), game.Board.gameMatch.MatchAll(false)));
+    }
+
+    [Fact]
+    public void The_file_is_read_from_the_top_and_each_thing_takes_its_cells()
+    {
+        using var game = TestGame.OnBoard("~ cake3 . toy / _ . . d / button button 1 2", Goal.Duck);
+        var board = game.Board;
+        Assert.Equal("____/___b/__12", game.Picture());
+        Assert.Equal(new Vector2(-40, 80), board.Obstacle_Arr[2, 1]!.Node.Position);
+        Assert.Equal((-1, 0), (board.ChessBoard_Arr[0, 2], board.Status_Arr[0, 1]));
+        Assert.Equal((2, 2, TestGame.GoalCount), (board.m_curNutNums, board.m_existNutNums, board.m_remainNutNums));
+        Assert.Equal(board.Obstacle_Arr[0, 0]!.Node, game.Find("xian").Parent);
+    }
+
+    [Fact]
+    public void A_cell_that_no_colour_fits_starts_as_a_seeker()
+    {
+        using var game = TestGame.OnBoard(BoardSketch.Draw("11./342/432").WithColors(1, 2).WithGoal(1, 5));
+        Assert.Equal("11^/..2/..2", game.Picture());
+    }
+
+    [Theory]
+    [InlineData(0, 0.2, 0.2)]
+    [InlineData(20, 0.1, 0.2)]
+    [InlineData(30, 0, 0)]
+    public void Halloween_tokens_get_rarer_as_they_are_collected(int collected, double drawn, double placed)
+    {
+        using var game = TestGame.OnBoard("1");
+        Global.OpenGhostActive = true;
+        game.Board.m_ghostNum = collected;
+        Assert.Equal(drawn, Share(FestivalOdds.ForDrawnPiece), tolerance: 0.02);
+        Assert.Equal(placed, Share(FestivalOdds.ForPlacedPiece), tolerance: 0.02);
+
+        double Share(Func<GameControl, bool> hasToken) => Enumerable.Range(0, 10_000).Count(_ => hasToken(game.Board)) / 10_000.0;
+    }
+}
