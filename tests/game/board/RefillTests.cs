@@ -82,6 +82,15 @@ public class RefillTests
     }
 
     [Fact]
+    public void A_bag_that_is_down_to_one_colour_starts_no_endless_cascade()
+    {
+        using var game = TestGame.OnBoard("_#*/_##/_##");
+        game.Board.m_showList.Clear();
+        game.Board.m_showList.AddRange(3, 3, 3);
+        game.Hit().AssertComesToRest();
+    }
+
+    [Fact]
     public void The_bag_deals_every_copy_before_it_is_filled_again_and_takes_colours_back()
     {
         using var game = TestGame.OnBoard("1");

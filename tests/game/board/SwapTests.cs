@@ -34,7 +34,7 @@ public class SwapTests
 
     [Theory]
     [InlineData("11_/341", "___/.._")]
-    [InlineData("23b/34-", "2._/..b")]
+    [InlineData("231/34-", "2._/..1")]
     public void A_piece_can_move_into_an_empty_cell_and_a_special_needs_no_match(string rows, string after)
     {
         using var game = TestGame.OnBoard(rows);

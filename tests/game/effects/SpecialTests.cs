@@ -147,7 +147,7 @@ public class SpecialTests
     [Fact]
     public void A_colour_bomb_that_outlasts_its_clear_pass_still_gets_its_refill()
     {
-        using var game = TestGame.OnBoard("@#1#1#1#1#1#1#*");
+        using var game = TestGame.OnBoard("@#1#1#1#1#1/#1#######*#");
         var ones = game.Pieces.Where(piece => piece.m_type == 1).ToList();
 
         // The pass is timed while the pieces are still falling, and they have landed when the bomb counts its targets.

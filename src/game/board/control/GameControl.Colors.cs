@@ -31,6 +31,15 @@ public sealed partial class GameControl
         return type;
     }
 
+    /// <summary>
+    /// Refills a bag that is down to one colour. Left alone it would deal three of them, which match, come back and are dealt again for ever.
+    /// </summary>
+    public void TopUpBag()
+    {
+        if (m_showList is [var first, ..] && !m_showList.Exists(type => type != first))
+            SetShowList();
+    }
+
     public void RecoverBoxType(int type)
     {
         if (type > 0)

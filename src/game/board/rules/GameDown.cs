@@ -26,6 +26,7 @@ public sealed class GameDown(GameControl control)
     public void FillBox()
     {
         m_fillDir = Rand.Range(0, 2);
+        gameControl.TopUpBag();
         ResetColCount();
         FindNeedFill();
         float time = RunAllBoxAction();
