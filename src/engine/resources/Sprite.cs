@@ -64,7 +64,7 @@ public sealed class Sprite
             if (this.density != density)
                 Array.Clear(rasters);
             this.density = density;
-            rasters[doublings] = store!.Read(Path, "picture", () => file!.Rasterise(density * (1 << doublings)));
+            rasters[doublings] = store!.Read(Path, "picture", () => file!.Rasterise(density * (doublings == 0 ? Oversampling(density) : 1 << doublings)));
             if (rasters[doublings] == null)
                 file = null;
             return rasters[doublings];
@@ -91,4 +91,7 @@ public sealed class Sprite
             Array.Clear(rasters);
         }
     }
+
+    /// <summary>On a coarse screen, half as many pixels again keep a small picture crisp between pixel positions and while it pops.</summary>
+    private float Oversampling(float density) => Math.Max(Size.X, Size.Y) <= 96 && density < 1.5f ? 1.5f : 1;
 }

@@ -10,11 +10,11 @@ public sealed partial class GameControl
         control.m_targetBg = control.BuildGoalBar();
         control.m_toolBg = Kit.Panel("toolBg", 128, 470).Anchored(Anchor.Right).Pivoted(Anchor.Right).At(200, 0);
         control.m_5MoveLeft = BoardBanners.FewMovesLeft().At(0, WarningParkedY);
-        control.m_target_collect = Image.Create("collect", GoalPicture(PieceColor.First));
+        control.m_target_collect = Image.Create("collect", GoalPicture(PieceColor.First)).Sized(54, 54);
         control.m_videoTool = Image.Create("videoTool", "ui/video").With(new VideoTool()).Hidden();
 
         canvas.Holding(
-            Image.Create("bg", "m3game/garden").Stretched(),
+            Image.Create("bg", "m3game/garden").Stretched().Holding(Blossom()),
             control.mapGround.Node,
             control.m_grassLayer.Node,
             control.Node,
@@ -44,6 +44,12 @@ public sealed partial class GameControl
 
         static Node Layer(string name) => new Node(name).Scaled(BoardScale);
     }
+
+    /// <summary>Petals that drift down from the cherry tree.</summary>
+    private static Node Blossom() => Fx.Emit(new Particles(Fx.Folder + "petal")
+    {
+        Rate = 1, Loops = true, Life = (7, 11), Speed = (45, 80), Angle = (-75, -25), Size = (11, 18), Spin = (-70, 70), FadeIn = 0.08f,
+    }).Sized(300, 60).Anchored(Anchor.TopLeft).At(190, -70);
 
     private static Clip ShakeClip(string name, float time, float reach)
     {

@@ -24,8 +24,8 @@ public static class BlockerEffects
 
     [Template(Effects + "light")]
     public static Node Lamp() => Stack(
-        Flash(210, 0.55f, Gold),
-        Bloom("ui/rays", 220, 0.6f, spin: 30).Lit(),
+        Flash(170, 0.3f, Fire),
+        Bloom("ui/rays", 200, 0.5f, Gold, spin: 30),
         Emit(new Particles(Glow)
         {
             Burst = 9, Life = (0.7f, 1.3f), Speed = (40, 110), Drag = 1.5f, Gravity = -60, Size = (14, 26), Colors = [Gold], Additive = true,
@@ -60,7 +60,7 @@ public static class BlockerEffects
 
     [Template("lizi/giftBox 1")]
     public static Node Gift() => Stack(
-        Flash(170, 0.35f, Gold),
+        Flash(140, 0.2f, Gold),
         Debris(Folder + "confetti", 22, 22, 620, Rainbow),
         Debris(Star, 5, 28, 480));
 

@@ -17,16 +17,16 @@ public static class CombinationEffects
             ("doubleBomb", 0.7f, TwoBombs()),
             ("doubleColor", 0.7f, TwoRainbowBalls()),
         ];
-        return Stack(Rig(acts.Select(act => new Node(act.Name).Faded(0).Holding(act.Act))))
+        return Stack(Rig(acts.Select(act => new Node(act.Name).Faded(0).Holding(Dusk(), act.Act))))
             .Playing([.. acts.Select(act => new Clip(act.Name, act.Time + 0.06f).Alpha("rig/" + act.Name, (act.Time, 1), (act.Time + 0.06f, 0)))]);
     }
 
     [Template("m3game/effect/dbcolor/doubleColor")]
     public static Node RainbowWave() => Stack(
-        Bloom(Folder + "prism", 1500, 1.1f, spin: 80).Lit(),
+        Bloom(Folder + "prism", 1500, 0.8f, Color.White.WithAlpha(0.7f), spin: 80),
         Bloom(Folder + "rainbow", 1900, 0.9f),
         Bloom(Folder + "rainbow", 1200, 0.9f, delay: 0.2f),
-        Flash(1500, 0.4f, Color.White),
+        Flash(900, 0.25f, Color.White),
         Streaks(36, 480, Rainbow),
         Sparks(50, 480, Rainbow),
         Emit(new Particles(Folder + "confetti")
@@ -34,12 +34,12 @@ public static class CombinationEffects
             Burst = 70, Life = (1.2f, 2.2f), Speed = (300, 1500), Drag = 3, Gravity = 130, Size = (16, 28), Spin = (-400, 400), Colors = Rainbow,
         }));
 
-    /// <summary>The rockets cross and draw back, like two bowstrings.</summary>
+    /// <summary>The rockets whirl round and draw back, like two bowstrings.</summary>
     private static Node TwoRockets()
     {
         return Stack(Halo("ui/rays", 330, 0.6f), Gather(340, 0.35f, Gold, 0.25f), Drawn(0, 360), Drawn(90, -360));
 
-        static Node Drawn(float angle, float turn) => Stack(Picture(Rocket, 140, "rocket")).Rotated(angle).Playing(new Clip("draw", 0.6f)
+        static Node Drawn(float angle, float turn) => Stack(Picture(Rocket, 130, "rocket").At(66, 0)).Rotated(angle).Playing(new Clip("draw", 0.6f)
             .Rotate("", (0, turn), (0.35f, 0, Ease.OutCubic))
             .Scale("", (0, 0.55f), (0.3f, 1, Ease.OutBack))
             .MoveX("rocket", (0.3f, 0), (0.54f, -30), (0.6f, 20))
@@ -58,7 +58,7 @@ public static class CombinationEffects
     private static Node TwoBombs()
     {
         return Stack(
-            Halo(Glow, 520, 0.7f).Tinted(Fire),
+            Halo(Glow, 420, 0.7f).Tinted(Fire),
             Half(-1),
             Half(1),
             Picture(Bomb, 240).Playing(new Clip("tremble", 0.7f)
@@ -84,6 +84,8 @@ public static class CombinationEffects
             .Scale("", (0, 0.7f), (0.3f, 1)));
     }
 
-    private static Node Halo(string picture, float size, float time) => Picture(picture, size).Lit()
+    private static Node Dusk() => Shade(900).Playing(new Clip("dusk", 0.2f).Alpha("", (0, 0), (0.2f, 1)));
+
+    private static Node Halo(string picture, float size, float time) => Soft(picture, size)
         .Playing(new Clip("halo", time).Scale("", (0, 0.2f), (time, 1, Ease.OutQuad)).Rotate("", (0, 0), (time, 70, Ease.Linear)));
 }

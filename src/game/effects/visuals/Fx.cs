@@ -32,9 +32,16 @@ public static class Fx
 
     public static Node Picture(string picture, float size, string name = "picture") => Image.Create(name, picture).Sized(size, size);
 
+    /// <summary>A picture that may blur. It is scaled rather than sized, so that no large copy is rasterised in the middle of a move.</summary>
+    public static Node Soft(string picture, float size, string name = "picture")
+    {
+        var node = Image.Create(name, picture);
+        return node.Scaled(size / node.Size.X);
+    }
+
     /// <summary>A picture that swells to its size, turning by <paramref name="spin"/> degrees, and fades.</summary>
     public static Node Bloom(string picture, float size, float time, Color? color = null, float delay = 0, float spin = 0) =>
-        Picture(picture, size, "bloom").Tinted(color ?? Color.White).Playing(new Clip("bloom", delay + time)
+        Soft(picture, size, "bloom").Tinted(color ?? Color.White).Playing(new Clip("bloom", delay + time)
             .Scale("", (delay, 0.2f), (delay + time, 1, Ease.OutCubic))
             .Rotate("", (delay, 0), (delay + time, spin, Ease.OutQuad))
             .Alpha("", (delay - 0.001f, 0), (delay, 1), (delay + time * 0.35f, 1), (delay + time, 0)));
@@ -44,7 +51,7 @@ public static class Fx
 
     /// <summary>A ring that closes in on the centre.</summary>
     public static Node Gather(float size, float time, Color color, float delay = 0) =>
-        Picture(Ring, size).Tinted(color).Lit().Playing(new Clip("gather", delay + time)
+        Soft(Ring, size).Tinted(color).Lit().Playing(new Clip("gather", delay + time)
             .Scale("", (delay, 1), (delay + time, 0.1f, Ease.InQuad))
             .Alpha("", (delay, 0), (delay + time * 0.4f, 1), (delay + time * 0.9f, 1), (delay + time, 0)));
 
@@ -86,15 +93,18 @@ public static class Fx
     public static Node Smoke(int count, float reach, float size, Color color, float delay = 0) => Emit(new Particles(Puff)
     {
         Burst = count, Delay = delay, Life = (0.45f, 0.8f), Speed = (reach * 2.5f, reach * 5), Drag = 5, Gravity = -70,
-        Size = (size * 0.6f, size), EndScale = 1.4f, Spin = (-60, 60), FadeOut = 0.8f, Colors = [color],
+        Size = (size * 0.8f, size * 1.3f), EndScale = 0.1f, Spin = (-60, 60), FadeOut = 0.15f, Colors = [color],
     });
 
     /// <summary>What something in flight leaves behind it.</summary>
     public static Node Trail(string picture, float rate, float size, params Color[] colors) => Emit(new Particles(picture)
     {
         Rate = rate, Loops = true, Trails = true, Life = (0.25f, 0.45f), Speed = (5, 45), Size = (size * 0.6f, size), EndScale = 0.1f,
-        Colors = colors, Additive = true,
+        Colors = colors,
     });
+
+    /// <summary>A pool of shadow, which lifts what is drawn over it off the busy board.</summary>
+    public static Node Shade(float size) => Soft(Glow, size, "shade").Tinted(Color.Hex(0x120d33, 0.85f));
 
     /// <summary>Turns steadily, once in <paramref name="period"/> seconds; clockwise if that is negative.</summary>
     public static Node Spinning(this Node node, float period) =>

@@ -10,10 +10,10 @@ public static class PieceEffects
     /// <summary>A splash of juice and bits of the piece, to be given its colour by <see cref="Paint"/>.</summary>
     [Template("m3game/effect/boxAction/element")]
     public static Node Burst() => Stack(
-        Bloom(Splat, 124, 0.34f, spin: 20),
+        Bloom(Splat, 120, 0.24f, spin: 20),
         Drops(7, 62),
-        Flash(120, 0.2f, Color.White),
-        Debris(Folder + "bit1", 6, 28, 380),
+        Flash(84, 0.16f, Color.White),
+        Debris(Folder + "bit1", 6, 32, 420),
         Sparks(3, 46));
 
     public static void Paint(Node burst, int color)
@@ -25,10 +25,10 @@ public static class PieceEffects
 
     [Template("m3game/effect/effects/rocket")]
     public static Node Build() => Stack(
-        Flash(190, 0.35f, Gold),
-        Bloom(Ring, 170, 0.4f, Gold).Lit(),
-        Bloom(Flare, 220, 0.45f, spin: -60).Lit(),
-        Sparks(9, 72, Color.White, Gold));
+        Flash(150, 0.22f, Gold),
+        Bloom(Ring, 160, 0.38f, Gold),
+        Bloom(Flare, 190, 0.28f, spin: -60).Lit(),
+        Emit(new Particles(Star) { Burst = 7, Life = 0.55f, Radius = 30, Speed = (200, 300), Drag = 6, Size = (18, 28), EndScale = 0.2f, Spin = 240 }));
 
     /// <summary>A shaft of light from above, and stars that rise from the gift.</summary>
     [Template("m3game/effect/effects/transfer")]

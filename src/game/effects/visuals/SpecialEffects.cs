@@ -14,16 +14,16 @@ public static class SpecialEffects
 
     /// <summary>Two rockets leave a beam along the line, one to each side.</summary>
     [Template(Effects + "line/remove_3")]
-    public static Node Line() => Stack(Beam(0.45f), Flash(200, 0.25f, Gold), Missile(), Missile().Scaled(-1, 1));
+    public static Node Line() => Stack(Beam(0.38f), Flash(160, 0.18f, Gold), Missile(), Missile().Scaled(-1, 1));
 
     [Template(Effects + "bomb/zhadna")]
     public static Node Blast() => Explosion(200, 12);
 
     [Template(Effects + "bomb/dbzha")]
     public static Node GreatBlast() => Stack(
-        Flash(1500, 0.4f, Gold),
+        Flash(1300, 0.3f, Fire.WithAlpha(0.6f)),
         Explosion(300, 22),
-        Bloom(Folder + "shock", 900, 0.6f, delay: 0.14f).Lit(),
+        Bloom(Folder + "shock", 900, 0.6f, delay: 0.14f),
         Debris(Star, 16, 44, 1100));
 
     /// <summary>Three small ghosts are startled out of the smoke.</summary>
@@ -45,9 +45,9 @@ public static class SpecialEffects
 
     /// <summary>The rainbow ball at work. It spins until told that it is "over".</summary>
     [Template(Effects + "colorLine/color")]
-    public static Node ColorBomb() => Stack(Picture(Folder + "prism", 210).Lit().Spinning(2), Picture(RainbowBall, 80).Spinning(-0.4f)).Playing(
-        new Clip("begin", 0.3f).Scale("", (0, 1), (0.3f, 1.45f, Ease.OutBack)),
-        new Clip("over", 0.2f).Scale("", (0, 1.45f), (0.07f, 1.8f), (0.2f, 0, Ease.InQuad)));
+    public static Node ColorBomb() => Stack(Shade(300), Picture(Folder + "prism", 210).Spinning(2), Picture(RainbowBall, 100).Spinning(-0.4f)).Playing(
+        new Clip("begin", 0.3f).Scale("", (0, 0.8f), (0.3f, 1.2f, Ease.OutBack)),
+        new Clip("over", 0.2f).Scale("", (0, 1.2f), (0.07f, 1.5f), (0.2f, 0, Ease.InQuad)));
 
     [Template(Effects + "colorLine/color_start")]
     public static Node ColorStart() => Stack(Gather(320, 0.3f, Color.White), Bloom(Folder + "rainbow", 260, 0.5f, delay: 0.2f), Sparks(12, 110, Rainbow));
@@ -61,15 +61,16 @@ public static class SpecialEffects
 
     [Template(Effects + "colorLine/trail")]
     public static Node Comet() => new Node("comet").With(new ShownInFlight()).Holding(
-        Trail(Glow, 110, 46, Rainbow),
+        Trail(Glow, 120, 56, Rainbow),
         Trail(Spark, 24, 30),
         Picture(Flare, 84).Lit().Spinning(0.8f));
 
-    [Template(Effects + "fly/flyBox", 84), Template(Effects + "fly/flyBox2", 56)]
+    [Template(Effects + "fly/flyBox", 108), Template(Effects + "fly/flyBox2", 56)]
     public static Node Flyer(int size) => Stack(
-        Trail(Glow, 60, size * 0.45f, Rainbow),
-        Trail(Spark, 30, size * 0.4f),
-        Picture(Folder + "swirl", size * 1.6f).Faded(0.7f).Spinning(-0.4f),
+        Shade(size * 2),
+        Trail(Glow, 70, size * 0.6f),
+        Trail(Spark, 36, size * 0.4f, Rainbow),
+        Picture(Folder + "swirl", size * 1.5f).Spinning(-0.4f),
         Picture(Pinwheel, size).Spinning(-0.28f));
 
     [Template(Effects + "select/quan")]
@@ -96,12 +97,12 @@ public static class SpecialEffects
         Debris(Folder + "confetti", 8, 22, 420, Rainbow));
 
     /// <summary>A bar of light that shoots out along x and thins away.</summary>
-    public static Node Beam(float time) => Image.Create("beam", Folder + "beam").Sized(1500, 104).Lit().Playing(new Clip("beam", time)
+    public static Node Beam(float time) => Image.Create("beam", Folder + "beam").Sized(1400, 96).Playing(new Clip("beam", time)
         .ScaleX("", (0, 0.1f), (time * 0.45f, 1, Ease.OutQuad))
         .ScaleY("", (0, 0.6f), (time * 0.2f, 1), (time, 0, Ease.InQuad)));
 
     private static Node Missile() => Stack(Stack(
-        Emit(new Particles(Puff) { Rate = 60, Duration = 0.3f, Trails = true, Life = 0.4f, Speed = (10, 50), Size = (22, 40), EndScale = 1.5f, FadeOut = 0.9f }),
+        Emit(new Particles(Puff) { Rate = 60, Duration = 0.3f, Trails = true, Life = 0.4f, Speed = (10, 50), Size = (30, 50), EndScale = 0.2f }),
         Trail(Spark, 70, 38, Gold, Color.White),
         Image.Create("flame", Folder + "flame").At(-140, 0),
         Picture(Rocket, 92)).Playing(new Clip("fly", 0.62f)
@@ -116,8 +117,8 @@ public static class SpecialEffects
             EndScale = 0.3f, Spin = (-90, 90),
         }),
         Bloom(Folder + "blast", radius * 2.1f, 0.3f, spin: 12),
-        Flash(radius * 2.6f, 0.25f, Color.White),
-        Bloom(Folder + "shock", radius * 2.6f, 0.45f).Lit(),
+        Flash(radius * 1.5f, 0.14f, Color.White),
+        Bloom(Folder + "shock", radius * 2.6f, 0.4f),
         Streaks(puffs + 4, radius * 1.1f, Gold, Fire),
         Sparks(puffs, radius, Gold).Delayed(0.15f));
 }

@@ -27,7 +27,7 @@ public static class ToolEffects
     [Template("m3game/effect/tool/windmill")]
     public static Node Whirlwind()
     {
-        var whirl = Stack(Picture(Folder + "swirl", 820).Faded(0.75f), Picture(Folder + "swirl", 460).Spinning(-1), Litter("bit3"), Litter("bit5"));
+        var whirl = Stack(Soft(Folder + "swirl", 820).Faded(0.75f), Soft(Folder + "swirl", 460).Spinning(-1), Litter("bit3"), Litter("bit5"));
         return Stack(whirl.Playing(new Clip("whirl", 1.7f)
             .Rotate("", (0, 0), (1.7f, -800))
             .Scale("", (0, 0.2f), (0.5f, 1, Ease.OutQuad), (1.7f, 1.15f))

@@ -8,7 +8,7 @@ public static class BoardBanners
         .Holding(Kit.Ribbon("ribbon", "hud_five_moves_left", 520).At(0, -4));
 
     [Template("m3game/combo/nomorematch")]
-    public static Node NoMoreMatches() => Kit.Panel("banner", 600, 150).Holding(
-        Fx.Picture(SpecialEffects.Pinwheel, 104).At(-214, 4).Spinning(-1.2f),
-        Kit.Label("Text", "hud_no_moves", 36, 410, 100).At(56, 4));
+    public static Node NoMoreMatches() => Kit.Panel("banner", 540, 150).Holding(
+        Fx.Picture(SpecialEffects.Pinwheel, 104).At(-184, 4).Spinning(-1.2f),
+        Kit.Label("Text", "hud_no_moves", 36, 340, 100).At(58, 4));
 }

@@ -15,9 +15,9 @@ public sealed class Combo : Component
     {
         var sprites = Resources.Sprites([.. Enumerable.Range(1, Praises.Length).Select(i => "m3game/hud/praise" + i)]);
         return Image.Create("combo", sprites[0]).With(new Combo { sprites = sprites }).Holding(
-            Kit.Number("Text", "", 58, 360).At(0, 10),
             Fx.Sparks(22, 260, Color.White, Fx.Gold).Delayed(0.3f),
-            Fx.Debris(Fx.Star, 10, 36, 640).Sized(360, 0).At(0, 50).Delayed(0.3f));
+            Fx.Debris(Fx.Star, 10, 36, 640).Sized(360, 0).At(0, 50).Delayed(0.3f),
+            Kit.Number("Text", "", 58, 360).At(0, 12));
     }
 
     public void SetCombo(int combo)

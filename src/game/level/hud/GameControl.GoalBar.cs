@@ -20,8 +20,8 @@ public sealed partial class GameControl
             boxes[1],
             BuildGauge().At(0, GaugeY),
             LockedGauge().At(0, GaugeY).Hidden(),
-            DifficultyImage.Build().At(-84, -254));
-        m_lvText = bar.Add(Kit.Label("level", "", 26, 112).At(0, -252)).Get<Text>();
+            DifficultyImage.Build().Sized(30, 30).At(-50, -256));
+        m_lvText = bar.Add(Kit.Label("level", "", 25, 96).At(18, -255)).Get<Text>();
         bar.Add(BuildMoves().At(0, 266));
 
         // Tokens fly to one place, and the counter that takes them comes out on top.
@@ -34,9 +34,9 @@ public sealed partial class GameControl
 
     private Node BuildMoves()
     {
-        var count = Bumping(Kit.Number("moveText", "", 62, 116, Palette.Teal)).At(0, -12);
+        var count = Bumping(Kit.Number("moveText", "", 62, 116, Palette.Teal)).At(0, -15);
         m_moveText = count.Get<Text>();
-        var title = Kit.Title("title", "hud_moves", 24, 112, 0, Palette.Teal).At(0, 38);
+        var title = Kit.Title("title", "hud_moves", 24, 112, 0, Palette.Teal).At(0, 35);
         return Image.Create("moves", HudPictures + "moves").Holding(title, count);
     }
 
@@ -56,8 +56,8 @@ public sealed partial class GameControl
         Image.Create("padlock", "ui/lock").Sized(42, 52));
 
     private static Node GoalBox(string name, float y) => Bumping(Image.Create(name, GoalPicture(PieceColor.First)).Sized(88, 88)).At(0, y).Holding(
-        Kit.Number("Text", "", 36, 84).At(22, -38),
-        Image.Create("gou", "ui/tick").At(28, -28).Hidden());
+        Kit.Number("Text", "", 36, 84).Anchored(Anchor.BottomRight).At(-20, 4),
+        Image.Create("gou", "ui/tick").Anchored(Anchor.BottomRight).At(-16, 16).Hidden());
 
     private static Node TokenCounter(string name, string picture) => Bumping(Kit.Counter(name, picture, 132)).At(8, -322).Hidden();
 

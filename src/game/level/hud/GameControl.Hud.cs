@@ -182,6 +182,7 @@ public sealed partial class GameControl
         if (second.Active)
             first.Position = first.Position with { Y = (first.Position.Y + second.Position.Y) / 2 };
         second.Active = false;
+        first.Sized(108, 108);
     }
 
     private void OfferVideo()
