@@ -49,7 +49,7 @@ internal sealed class TreeCopier
 
     private object? Redirect(object? value) => value switch
     {
-        null or string or Tween => value as string,
+        null or Tween => null,
         _ when copies.TryGetValue(value, out var copy) => copy,
         Delegate callback => RedirectCallback(callback),
         Array array => RedirectItems((Array)array.Clone()),
@@ -68,7 +68,9 @@ internal sealed class TreeCopier
 
     private Delegate? RedirectCallback(Delegate callback) => Delegate.Combine(Array.ConvertAll(
         callback.GetInvocationList(),
-        single => single.Target == null ? single : Delegate.CreateDelegate(single.GetType(), Redirect(single.Target), single.Method)));
+        single => single.Target is null or IEnumerable
+            ? single
+            : Delegate.CreateDelegate(single.GetType(), Redirect(single.Target), single.Method)));
 
     private object CopyClosure(object closure)
     {
