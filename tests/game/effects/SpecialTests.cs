@@ -152,7 +152,7 @@ public class SpecialTests
 
         // The pass is timed while the pieces are still falling, and they have landed when the bomb counts its targets.
         ones.ForEach(piece => piece.m_moving = true);
-        game.Hit((0, 0));
+        game.Hit((0, 1));
         ones.ForEach(piece => piece.m_moving = false);
         game.AssertComesToRest();
         Assert.Equal(6, game.Collected);
