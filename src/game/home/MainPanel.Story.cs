@@ -1,0 +1,134 @@
+namespace Larkspur.Game;
+
+// Story dialogs, and the hints of a first visit. What a hint points at moves onto its overlay, where it stays bright and tappable.
+public sealed partial class MainPanel
+{
+    private Guide? m_gradeTip;
+
+    private OpenBuyButton FirstOffer => stepMgr!.openBuys[0];
+
+    /// <summary>The opening dialog, then the hint at the first buy button.</summary>
+    public void Talk2() => Tell(Story.Opening, GuideSofaTip);
+
+    /// <summary>Points at the festival button until the player enters its room.</summary>
+    public void GuideGhostTip()
+    {
+        if (!mainBar.btn_Festival.IsShown)
+            return;
+        m_gradeTip = Guide.Create(Node);
+        PointAt(ShowHint("halloween_guide2", Vector2.Zero), mainBar.btn_Festival, 120);
+    }
+
+    private void TellStory(bool afterWin)
+    {
+        var told = SaveManager.Instance.GetSingleData();
+        if (Progress.currentLevel == 0 && told.storySection == 0)
+            Talk2();
+        if (Story.ChapterOf(new RoomAddress(Progress.currentLevel, Progress.currentRoom)) is { } chapter && told.storySection <= chapter.Section)
+        {
+            told.storySection = chapter.Section;
+            Tell(chapter.Dialog);
+        }
+        if (Global.curLevel == 2 && afterWin)
+            Tell(Story.FirstWin);
+    }
+
+    private void Tell(int dialog, Action? then = null)
+    {
+        var player = Resources.Instantiate<DialogMgr>(DialogMgr.TemplatePath, Node);
+        player.Init(dialog);
+        player.SetAction(then);
+    }
+
+    private void CompleteStepGuide(Step step)
+    {
+        Log.Info($"装修：{step.stepName}");
+        if (step.guideConfig is { } script)
+            Resources.Instantiate<DialogMgr>(DialogMgr.TemplatePath, Node).InitConfig(script);
+        if (Global.curLevel == 1)
+            Node.After(0.4f, GuidePlay);
+    }
+
+    private void GuideSofaTip()
+    {
+        if (stepMgr is not { openBuys.Count: > 0 })
+            return;
+        m_gradeTip = Guide.Create(Node);
+        PointAt(ShowHint("guide_sofa1", new Vector2(0, 220)), FirstOffer.Node, 100);
+        FirstOffer.btn_OpenBuy.Clicked += GuideBuyTip;
+        Providers.Current.Attribution.Event("af_tutorial_completion", new Dictionary<string, string>());
+    }
+
+    private void GuideBuyTip()
+    {
+        FirstOffer.Node.SetParent(stepMgr!.Node);
+        FirstOffer.btn_OpenBuy.Clicked -= GuideBuyTip;
+        HideHint();
+
+        // Locked before the next hint shows: a double tap would close the bubble that the hint is about to point at.
+        FirstOffer.buyPanel!.isLock = true;
+        FirstOffer.buyPanel.btn_Buy.Clicked += GuideHide;
+        Invoke(GuideNext, 0.1f);
+    }
+
+    private void GuideNext()
+    {
+        var hint = ShowHint("guide_sofa2", new Vector2(0, -120));
+        var bubble = FirstOffer.buyPanel!;
+        bubble.Node.SetParent(hint.Node);
+        hint.SetHandClick(hint.Node.ToLocal(bubble.btn_Buy.Node.WorldPosition) + new Vector2(60, -50));
+    }
+
+    private void GuideHide()
+    {
+        CancelInvoke(GuideNext);
+        var bubble = FirstOffer.buyPanel!;
+        bubble.Node.SetParent(Node);
+        bubble.btn_Buy.Clicked -= GuideHide;
+        bubble.isLock = false;
+        HideHint();
+    }
+
+    /// <summary>The button stays on the overlay, since it leads out of the scene.</summary>
+    private void GuidePlay()
+    {
+        var hint = ShowHint("guide_sofa3", Vector2.Zero);
+        btn_Play.KillTweens();
+        btn_Play.WorldPosition = m_startPos;
+        btn_Play.TakesInput = true;
+        PointAt(hint, btn_Play, 140, handShift: 20);
+    }
+
+    private void EndFestivalHint()
+    {
+        if (m_gradeTip == null)
+            return;
+        mainBar.btn_Festival.SetParent(topBtnBar);
+        m_gradeTip.Node.Destroy();
+        m_gradeTip = null;
+    }
+
+    private Guide ShowHint(string key, Vector2 position)
+    {
+        var hint = m_gradeTip ??= Guide.Create(Node);
+        hint.Node.Scaled(winScale).MoveToFront();
+        hint.Node.Active = true;
+        hint.SetTxt(LanguageMgr.Text(key));
+        hint.Show(false, position);
+        hint._panel.PassesThroughHoles = false;
+        return hint;
+    }
+
+    private void HideHint()
+    {
+        m_gradeTip!.ClearMask();
+        m_gradeTip.Node.Active = false;
+    }
+
+    private static void PointAt(Guide hint, Node target, float holeSize, float handShift = 0)
+    {
+        target.SetParent(hint.Node);
+        hint.AddCeilRect(target.Position, new Vector2(holeSize));
+        hint.SetHandClick(target.Position + new Vector2(handShift, 0));
+    }
+}

@@ -1,0 +1,51 @@
+namespace Larkspur.Game;
+
+public sealed partial class MainPanel
+{
+    /// <summary>Components start in the order in which they are made: the controller, the top bar, then the side bars.</summary>
+    [Scene(SceneNames.Home, "home/icons", "ui")]
+    private static void Build(Node canvas)
+    {
+        var root = new Node("MainPanel") { Size = Screen.CanvasSize };
+        var home = root.AddComponent<MainPanel>();
+        home.mainBar = MainBar.Build();
+        home.rightBar = RightBar.Build();
+        home.leftBar = LeftBar.Build().Get<LeftBar>();
+
+        home.sceneGrid = root.Add(new Node("sceneGrid"));
+        root.Add(home.leftBar.Node);
+        root.Add(home.rightBar.Node).AnchoredPosition += new Vector2(RightBarX, 0);
+        root.Add(home.mainBar.Node).At(0, TopY);
+        home.topBtnBar = root.Add(home.mainBar.BuildButtonRow()).At(-104, ButtonRowY);
+        home.btn_Setting = root.Add(home.mainBar.BuildSettingsButton()).At(-56, TopY);
+        home.progressBar = root.Add(ProgressBar.Build().At(0, -TopY)).Get<ProgressBar>();
+
+        home.btn_Home = root.Add(CornerButton("rooms", "home/icons/house", home.OnHomeClick, 70));
+        home.btn_SetHome = root.Add(CornerButton("look", "home/icons/roller", home.OnSetHomeClick, 70 + 108 * ScreenFit.Factor));
+        home.btn_Exit = root.Add(Kit.Button("done", "done", home.OnExitClick, width: 220, height: 76).Anchored(Anchor.Bottom).At(0, -ExitY));
+        home.btn_Play = root.Add(home.BuildPlayButton().Anchored(Anchor.BottomRight).At(-104, PlayY));
+
+        home.homePanel = root.Add(HomePanel.Build().Hidden()).Get<HomePanel>();
+        home.shieldPanel = root.Add(new Node("shield").Stretched().TakingHits().Hidden());
+        canvas.Holding(SceneMusic.Build(SceneMusic.Home), root);
+    }
+
+    private static Node CornerButton(string name, string icon, Action onClick, float x) =>
+        Kit.RoundButton(name, icon, onClick).Anchored(Anchor.BottomLeft).At(x, CornerButtonY);
+
+    private Node BuildPlayButton()
+    {
+        var play = Kit.Picture("play", "home/play").Clickable(OnPlayClick).Breathing(1.03f).Holding(
+            Kit.Title("Text", "play", 50, 136, 0, Palette.Green).At(0, 24),
+            Kit.Label("level", "level", 21, 62).At(-24, -28).Aligned(Anchor.Right));
+        text_Level = play.Add(Kit.Label("number", "", 25, 48).At(36, -27).Aligned(Anchor.Left)).Get<Text>();
+        return play.Holding(
+            LianShengWazi.Build().Renamed("wazi").At(-92, 38).Hidden(),
+            Badge("cool", "home/icons/coin_summer", -92, -4),
+            Badge("miniice", "ui/icons/milk", -90, -44),
+            Badge("ghost", "ui/icons/coin_halloween", 76, 52),
+            Badge("christmas", "ui/icons/coin_christmas", 76, 52));
+
+        static Node Badge(string name, string icon, float x, float y) => Kit.Picture(name, icon, 48).At(x, y).Hidden();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Larkspur.Game;
+
+public sealed partial class MainBar
+{
+    private const string PassPopup = "Season/Season";
+    private const int TopPassLevel = 30;
+
+    /// <summary>The experience for a win at the first attempt; each loss before it takes one off, down to 1.</summary>
+    private const int FirstTryExperience = 3;
+
+    private static SingleData Pass => SaveManager.Instance.GetSingleData();
+
+    /// <summary>Opens, shows or ends the season. It needs the network day.</summary>
+    public void InitPass()
+    {
+        btn_Pass.Active = Global.curLevel > Global.OpenPassLv;
+        if (!btn_Pass.Active)
+            return;
+
+        Log.Info($"startDay{Pass.passStartDay}");
+        if (Pass.passStartDay == 0)
+        {
+            Pass.passStartDay = Global.netDayOfYear + PassWindow.Span;
+            SaveManager.Instance.SaveGameData();
+            QueuePassPopup();
+        }
+        Global.passOverDay = Pass.passStartDay;
+        Log.Info($"netDate{Global.netDayOfYear}");
+
+        btn_Pass.Active = Global.OpenPassSwitch = PassWindow.DaysLeft >= 0;
+        if (!Global.OpenPassSwitch)
+        {
+            EndSeason();
+            return;
+        }
+        text_Pass.Value = $"{PassWindow.DaysLeft}day";
+        if (Global.playNext && Pass.passLv < TopPassLevel)
+            ShowExperience();
+    }
+
+    /// <summary>For a player who took part, the next visit opens a new season.</summary>
+    private static void EndSeason()
+    {
+        if (Pass is { passLv: <= 0, buyGoldPass: false })
+            return;
+        SaveManager.Instance.ResetPassStatus();
+        Pass.passStartDay = 0;
+        SaveManager.Instance.SaveGameData();
+    }
+
+    private static void QueuePassPopup() => UIManager.Instance.AddUIList(Resources.Instantiate(PassPopup, MainPanel.mainPanel!.Node));
+
+    private void ShowExperience()
+    {
+        var gained = Math.Max(FirstTryExperience - Pass.passPlayCount, 1);
+        Pass.passPlayCount = 0;
+        SaveManager.Instance.SaveGameData();
+
+        var tickets = Resources.Instantiate(TicketsPath, btn_Pass).At(-20, -70).With(new AutoDestroy { time = 3 });
+        tickets.Get<Animator>().Play($"p{gained}");
+        Resources.Instantiate(TicketSparklePath, btn_Pass).With(new AutoDestroy { time = 3 });
+        Sound.Play("ui_get_jp");
+        if (Pass.passExp < SeasonData.ExpNeeded(Pass.passLv))
+            return;
+        Node.After(2, () =>
+        {
+            Sound.Play("ui_get_jp2");
+            QueuePassPopup();
+        });
+    }
+}

@@ -1,0 +1,219 @@
+namespace Larkspur.Game;
+
+/// <summary>The variant bar: previews a step's variants on the furniture itself until one is confirmed.</summary>
+public sealed partial class SelectPanel : Component
+{
+    public const string TemplatePath = "Prefabs/SelectPanel";
+
+    /// <summary>In the Halloween and Christmas rooms this variant comes with the room's offer.</summary>
+    public const int OfferVariant = 3;
+
+    private const float SlotPitch = 146;
+    private const float Margin = 100;
+
+    public Image bg_banzi = null!;
+
+    /// <summary>The first slot; the others are copies of it.</summary>
+    public Node tog_Selection = null!;
+    public Node selectRoot = null!;
+    public Button btn_OK = null!;
+    public LayoutGroup selectBar = null!;
+
+    /// <summary>The pointer between the bar and the furniture.</summary>
+    public Node jiantouObj = null!;
+    public Sprite jiantouUpSp = null!;
+
+    /// <summary>The looks of OK: plain first, locked third.</summary>
+    public Sprite[] gouSprites = [];
+
+    /// <summary>The board in a house, and in a festival room.</summary>
+    public Sprite[] sp_banzi = [];
+    public SelectToggle[] selects = [];
+
+    private readonly List<OnSelectClosedHandle> onSelectClosed = [];
+    private StepObj current = null!;
+
+    /// <summary>The stored variant, as against the one being previewed.</summary>
+    private int selectIndex;
+    private bool watchVideo;
+    private bool isFromBuyPanel;
+
+    /// <summary>The bar has only just opened.</summary>
+    private bool isShow;
+    private Image currLight = null!;
+    private Tween sequence = null!;
+
+    private Step Step => current.selfStep;
+
+    public static SelectPanel Open(Node parent, StepObj furniture, Vector2 targetPos, bool isFromBuy)
+    {
+        var bar = Resources.Instantiate<SelectPanel>(TemplatePath, parent);
+        bar.Init(furniture, furniture.selfStep.rewards.Length, isFromBuy);
+        bar.InitPosition(targetPos);
+        return bar;
+    }
+
+    public void AddOnSelectClosedListener(OnSelectClosedHandle listener) => onSelectClosed.Add(listener);
+
+    public void RemoveOnSelectClosedListener(OnSelectClosedHandle listener) => onSelectClosed.Remove(listener);
+
+    public void Init(StepObj stepObj, int count, bool isFromBuy)
+    {
+        (current, isFromBuyPanel) = (stepObj, isFromBuy);
+        var record = RoomAddress.Shown.Record!;
+        selectIndex = record.VariantOf(Step) ?? 0;
+        watchVideo = record.steps[Step.stepName].watchVideo;
+
+        selects = [.. Enumerable.Range(0, count).Select(AddSlot)];
+        for (var i = 0; i < count; i++)
+        {
+            selects[i].isVideo = NeedsVideo(i);
+            selects[i].Init(i, Step.smalls.ElementAtOrDefault(i) ?? Step.rewards[i]);
+            Utils.popScale(selects[i].Node);
+        }
+        selectBar.Node.Size = new Vector2(SlotPitch * count, selectBar.CellSize.Y);
+        bg_banzi.Sprite = sp_banzi[MainPanel.isFestivalRoom ? 1 : 0];
+        bg_banzi.Node.Size = bg_banzi.Sprite.Size with { X = selectBar.Node.Size.X + 44 };
+        Utils.popScale(btn_OK.Node, 0.2f);
+        Utils.popScale(jiantouObj, 0.2f);
+
+        StartGlow();
+        Preview(selectIndex);
+        oldSurface = current.IsSurface ? AddOldSurface() : null;
+        EventMgr.Instance.TriggerEvent(EventType.HIDE_MAIN_BTN);
+        isShow = true;
+        Node.After(0.4f, () => isShow = false);
+    }
+
+    /// <summary>Places the bar above a world position or, short of room, below it.</summary>
+    public void InitPosition(Vector2 targetPos)
+    {
+        var target = selectRoot.ToLocal(targetPos);
+        var (edge, half) = (Node.Size / ScreenFit.Factor / 2, selectBar.Node.Size / 2);
+        var x = target.X;
+        if (x + half.X > edge.X - Margin)
+            x = edge.X - half.X - 1.5f * Margin;
+        else if (x - half.X - Margin < -edge.X)
+            x = -edge.X + half.X + Margin;
+
+        var rise = half.Y + Margin;
+        var above = target.Y + 2 * rise <= edge.Y;
+        var y = target.Y + (above ? rise : -rise);
+        if (!above)
+            jiantouObj.Get<Image>().Sprite = jiantouUpSp;
+        jiantouObj.Position = new Vector2(Math.Clamp(target.X, x - half.X, x + half.X), y + (above ? -120 : 120));
+        selectBar.Node.Position = bg_banzi.Node.Position = new Vector2(x, y);
+        btn_OK.Node.Position = new Vector2(Math.Min(x + half.X + SlotPitch / 2, edge.X - btn_OK.Node.Size.X / 2), y - 35);
+    }
+
+    public void OnSelectToggleClick(int variant)
+    {
+        Sound.Play("furniture_chose");
+        Preview(variant);
+    }
+
+    public void OnOKClick()
+    {
+        var variant = current.Variant;
+        var canvas = MainPanel.mainPanel!.Node.Parent!;
+        if (OfferThatUnlocks(variant) is { } offer)
+        {
+            if (!FestivalRoom.EventRuns(FestivalRoom.Shown))
+                return;
+            Sound.Play("showpack");
+            Resources.Instantiate(offer, canvas);
+        }
+        else if (NeedsVideo(variant))
+        {
+            Sound.Play("button");
+            Resources.Instantiate<VideoFixture>(VideoFixture.TemplatePath, canvas).SetAction(VideoSuccess);
+        }
+        else
+        {
+            Apply(variant);
+        }
+    }
+
+    public void VideoSuccess()
+    {
+        watchVideo = true;
+        OnOKClick();
+    }
+
+    protected override void Awake()
+    {
+        selectRoot.SetScale(ScreenFit.Factor);
+        this.Listen(EventType.ON_SELECT_TOGGLE_CLICK, variant => OnSelectToggleClick((int)variant!));
+    }
+
+    protected override void OnDestroy()
+    {
+        // After a purchase the room brings the buttons back, once the progress bar has run.
+        if (!isFromBuyPanel)
+            EventMgr.Instance.TriggerEvent(EventType.SHOW_MAIN_BTN);
+    }
+
+    private static string? OfferThatUnlocks(int variant) => (variant, FestivalRoom.Shown, SaveManager.Instance.GetWalletData()) switch
+    {
+        (OfferVariant, FestivalRoom.Halloween, { ghostRoom2021: false }) => "ghostActive/GhostPack",
+        (OfferVariant, FestivalRoom.Christmas, { christmasRoom2021: false }) => "ChristmasActive/ChristmasRoomPack",
+        _ => null,
+    };
+
+    private bool NeedsVideo(int variant) => Step.videoIndex == variant + 1 && !watchVideo;
+
+    private SelectToggle AddSlot(int variant)
+    {
+        var slot = variant == 0 ? tog_Selection : tog_Selection.Copy(selectBar.Node);
+        slot.Name = $"slot{variant}";
+        return slot.Get<SelectToggle>();
+    }
+
+    private void Preview(int variant)
+    {
+        current.ShowVariant(variant);
+        currLight.Sprite = current.image.Sprite;
+        Array.ForEach(selects, slot => slot.OnDisSelect());
+        selects[variant].OnSelect();
+
+        var needsOffer = OfferThatUnlocks(variant) != null;
+        btn_OK.Node.Get<Image>().Sprite = gouSprites[needsOffer || NeedsVideo(variant) ? 2 : 0];
+        btn_OK.Node.Active = NeedsVideo(variant) || !needsOffer || FestivalRoom.EventRuns(FestivalRoom.Shown);
+    }
+
+    private void Apply(int variant)
+    {
+        selectIndex = variant;
+        Sound.Play("ui_fixture_change");
+        sequence.Kill();
+        Sparkle();
+        Store();
+        if (isFromBuyPanel)
+            onSelectClosed.ForEach(listener => listener());
+        if (oldSurface != null)
+            WipeSurface(oldSurface);
+        else
+            Hop();
+    }
+
+    private void OnOutsideClick()
+    {
+        if (isShow || isFromBuyPanel || !selectRoot.Active)
+            return;
+        Sound.Play("button3");
+        current.ShowVariant(selectIndex);
+        Store();
+        currLight.Node.Destroy();
+        oldSurface?.Node.Destroy();
+        Node.Destroy();
+    }
+
+    /// <summary>The next save writes it to the file.</summary>
+    private void Store()
+    {
+        RoomAddress.Shown.Record!.steps[Step.stepName] =
+            new StepData { stepName = Step.stepName, isUnlock = true, selectIndex = selectIndex, watchVideo = watchVideo };
+        current.isUnlock = true;
+        current.openBuyButton.Init(selectIndex, current);
+    }
+}

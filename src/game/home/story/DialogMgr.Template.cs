@@ -1,0 +1,35 @@
+namespace Larkspur.Game;
+
+public sealed partial class DialogMgr
+{
+    [Template(TemplatePath)]
+    private static Node Build()
+    {
+        var fit = ScreenFit.Factor;
+        var root = new Node("root") { Size = Screen.CanvasSize };
+        var dialog = root.AddComponent<DialogMgr>();
+        root.With(new Button(dialog.OnTap) { ShowsFeedback = false });
+
+        dialog._bgLayer = root.Add(Image.Create("scene", sprite: null).Sized(1600, 960).Scaled(fit)).Get<Image>();
+        dialog._bgbanzi = root.Add(Image.Solid("shade", Palette.Veil.WithAlpha(0.12f)));
+
+        // The bands are as tall as the bars and buttons that they hide.
+        dialog._topObj = root.Add(Band("top", Anchor.Top, 112));
+        dialog._bottomObj = root.Add(Band("bottom", Anchor.Bottom, 160));
+        dialog.showImage = root.Add(Image.Create("picture", sprite: null).At(0, 74 * fit).Hidden()).Get<Image>();
+
+        var (left, right) = (Portrait("leftRole", -1), Portrait("rightRole", 1));
+        root.Holding(left, right);
+        dialog._zuoObj = root.Add(DialogItem.Build("left", -1, left.Get<Image>())).Get<DialogItem>();
+        dialog._youObj = root.Add(DialogItem.Build("right", 1, right.Get<Image>())).Get<DialogItem>();
+        dialog._skipObj = root.Add(Kit.Button("skip", "skip", dialog.OnSkipClick, ButtonColor.Teal, 150, 64))
+            .Anchored(Anchor.TopRight).At(-104 * fit, -54 * fit).Scaled(fit);
+        return root;
+    }
+
+    private static Node Band(string name, Vector2 edge, float height) =>
+        Image.Create(name, Sprite.Solid).Tinted(Color.Hex(0x140c20)).Sized(Screen.CanvasWidth, height).Anchored(edge).Pivoted(edge).Scaled(1, 0);
+
+    private static Node Portrait(string name, int side) =>
+        Image.Create(name, sprite: null).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).At(side * 456 * ScreenFit.Factor, -2).Hidden();
+}
