@@ -41,9 +41,9 @@ public sealed partial class MainPanel
     private void InitAdapt()
     {
         winScale = ScreenFit.Factor;
-        foreach (var node in (Node[])[btn_Play, btn_SetHome, btn_Home, btn_Exit, leftBar.Node, rightBar.Node, btn_Setting])
+        foreach (var node in (Node[])[btn_Play.Node, btn_SetHome, btn_Home, btn_Exit, leftBar.Node, rightBar.Node, btn_Setting])
             node.SetScale(winScale);
-        m_startPos = btn_Play.WorldPosition;
+        m_startPos = btn_Play.Node.WorldPosition;
     }
 
     private void HideMainBtn()
@@ -75,14 +75,14 @@ public sealed partial class MainPanel
         var sign = shown ? 1 : -1;
         SlideY(btn_Home, shown ? cornerY : -PlayY, time);
         SlideY(btn_SetHome, shown ? cornerY : -PlayY, time);
-        SlideY(btn_Play, sign * PlayY, time);
+        SlideY(btn_Play.Node, sign * PlayY, time);
         SlideY(btn_Setting, sign * TopY, time);
         SlideY(topBtnBar, sign * ButtonRowY, QuickSlide);
         rightBar.Node.AnchorXTo(sign * RightBarX, time);
         leftBar.Node.AnchorXTo(shown ? 0 : -LeftBarWidth, time);
 
         // A button on its way out must not start anything while a purchase or a choice is under way.
-        foreach (var node in (Node[])[btn_Home, btn_SetHome, btn_Play, btn_Setting, topBtnBar, rightBar.Node, leftBar.Node])
+        foreach (var node in (Node[])[btn_Home, btn_SetHome, btn_Play.Node, btn_Setting, topBtnBar, rightBar.Node, leftBar.Node])
             node.TakesInput = shown;
     }
 

@@ -27,7 +27,7 @@ public sealed partial class MainPanel
 
     private void Fly(RewardKind kind, float appears, float leaves)
     {
-        var icon = Resources.Instantiate("Prefabs/Image", Canvas);
+        var icon = Resources.Instantiate(Celebration.FlyingIcon, Canvas);
         var image = icon.Get<Image>();
         image.Sprite = Resources.Sprite(Icons.Of(kind));
         image.SetNativeSize();
@@ -49,8 +49,8 @@ public sealed partial class MainPanel
         RewardKind.Diamonds => (mainBar.text_Diamond.Node, 0.6f, EventType.ON_DIAMOND_CHANGED),
         RewardKind.Coins => (mainBar.text_Gold.Node, 0.6f, EventType.ON_GOLD_CHANGED),
         RewardKind.Milk => (mainBar.text_milknum.Node, 0.8f, EventType.REWARD_MINIGARDEN),
-        RewardKind.HalloweenCoins => (Revealed(mainBar.btn_GolstBar), 0.8f, EventType.ON__GHOST_CHANGED),
-        RewardKind.ChristmasCoins => (Revealed(mainBar.btn_ChristmasBar), 0.8f, EventType.ON__CHRISTMAS_CHANGED),
+        RewardKind.HalloweenCoins => (Revealed(mainBar.btn_GolstBar.Node), 0.8f, EventType.ON__GHOST_CHANGED),
+        RewardKind.ChristmasCoins => (Revealed(mainBar.btn_ChristmasBar.Node), 0.8f, EventType.ON__CHRISTMAS_CHANGED),
         RewardKind.UnlimitedLives or RewardKind.Lives => (mainBar.text_Energy.Node, 0.6f, null),
         _ => (null, 0.6f, null),
     };

@@ -94,16 +94,10 @@ public sealed partial class MainPanel
             return;
         }
         var (house, room) = (Progress.currentLevel, Progress.currentRoom);
-        if ((Progress.selectLevel, Progress.selectRoom).CompareTo((house, room)) < 0)
+        var isEarlierRoom = (Progress.selectLevel, Progress.selectRoom).CompareTo((house, room)) < 0;
+        if (isEarlierRoom || !Progress.MoveToNextRoom())
             return;
 
-        (Progress.currentLevel, Progress.currentRoom) = room + 1 < Houses[house].roomLength ? (house, room + 1) : (house + 1, 0);
-        if (Progress.currentLevel > LastHouse)
-        {
-            Log.Info("全部解锁");
-            return;
-        }
-        (Progress.selectLevel, Progress.selectRoom) = (Progress.currentLevel, Progress.currentRoom);
         SaveManager.Instance.SaveGameData();
         Log.Info($"装修levelIndex：{house}  roomIndex: {room}");
 

@@ -13,15 +13,15 @@ public sealed partial class MainPanel
     /// <summary>Points at the festival button until the player enters its room.</summary>
     public void GuideGhostTip()
     {
-        if (!mainBar.btn_Festival.IsShown)
+        if (!mainBar.btn_Festival.Node.IsShown)
             return;
         m_gradeTip = Guide.Create(Node);
-        PointAt(ShowHint("halloween_guide2", Vector2.Zero), mainBar.btn_Festival, 120);
+        PointAt(ShowHint("halloween_guide2", Vector2.Zero), mainBar.btn_Festival.Node, 120);
     }
 
     private void TellStory(bool afterWin)
     {
-        var told = SaveManager.Instance.GetSingleData();
+        var told = Saved.Single;
         if (Progress.currentLevel == 0 && told.storySection == 0)
             Talk2();
         if (Story.ChapterOf(new RoomAddress(Progress.currentLevel, Progress.currentRoom)) is { } chapter && told.storySection <= chapter.Section)
@@ -93,17 +93,17 @@ public sealed partial class MainPanel
     private void GuidePlay()
     {
         var hint = ShowHint("guide_sofa3", Vector2.Zero);
-        btn_Play.KillTweens();
-        btn_Play.WorldPosition = m_startPos;
-        btn_Play.TakesInput = true;
-        PointAt(hint, btn_Play, 140, handShift: 20);
+        btn_Play.Node.KillTweens();
+        btn_Play.Node.WorldPosition = m_startPos;
+        btn_Play.Node.TakesInput = true;
+        PointAt(hint, btn_Play.Node, 140, handShift: 20);
     }
 
     private void EndFestivalHint()
     {
         if (m_gradeTip == null)
             return;
-        mainBar.btn_Festival.SetParent(topBtnBar);
+        mainBar.btn_Festival.Node.SetParent(topBtnBar);
         m_gradeTip.Node.Destroy();
         m_gradeTip = null;
     }

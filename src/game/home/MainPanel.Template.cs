@@ -23,7 +23,7 @@ public sealed partial class MainPanel
         home.btn_Home = root.Add(CornerButton("rooms", "home/icons/house", home.OnHomeClick, 70));
         home.btn_SetHome = root.Add(CornerButton("look", "home/icons/roller", home.OnSetHomeClick, 70 + 108 * ScreenFit.Factor));
         home.btn_Exit = root.Add(Kit.Button("done", "done", home.OnExitClick, width: 220, height: 76).Anchored(Anchor.Bottom).At(0, -ExitY));
-        home.btn_Play = root.Add(home.BuildPlayButton().Anchored(Anchor.BottomRight).At(-104, PlayY));
+        home.btn_Play = root.Add(home.BuildPlayButton().Anchored(Anchor.BottomRight).At(-104, PlayY)).Get<Button>();
 
         home.homePanel = root.Add(HomePanel.Build().Hidden()).Get<HomePanel>();
         home.shieldPanel = root.Add(new Node("shield").Stretched().TakingHits().Hidden());
@@ -40,7 +40,7 @@ public sealed partial class MainPanel
             Kit.Label("level", "level", 21, 62).At(-24, -28).Aligned(Anchor.Right));
         text_Level = play.Add(Kit.Label("number", "", 25, 48).At(36, -27).Aligned(Anchor.Left)).Get<Text>();
         return play.Holding(
-            LianShengWazi.Build().Renamed("wazi").At(-92, 38).Hidden(),
+            LianShengWazi.Build().At(-92, 40).Hidden(),
             Badge("cool", "home/icons/coin_summer", -92, -4),
             Badge("miniice", "ui/icons/milk", -90, -44),
             Badge("ghost", "ui/icons/coin_halloween", 76, 52),

@@ -20,7 +20,7 @@ public sealed partial class MainPanel : Component
     public Node btn_SetHome = null!, btn_Exit = null!;
 
     /// <summary>Its children "wazi", "cool", "miniice", "ghost" and "christmas" are badges that the side bar decides on.</summary>
-    public Node btn_Play = null!;
+    public Button btn_Play = null!;
     public ProgressBar progressBar = null!;
     public MainBar mainBar = null!;
 
@@ -63,7 +63,7 @@ public sealed partial class MainPanel : Component
 
     protected override void Awake()
     {
-        Global.curLevel = SaveManager.Instance.GetWalletData().gameLevel;
+        Global.curLevel = Saved.Wallet.gameLevel;
         text_Level.Value = Global.curLevel.ToString();
         Utils.SetDifficulty();
         Utils.GetNetDateTime();

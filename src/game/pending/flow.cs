@@ -5,7 +5,3 @@ public sealed class BuyGoldPass : Component
 {
     public void SetPreObj(Node opener) => opener.Active = true;
 }
-public sealed class MainPanel : Component
-{
-    public static MainPanel? mainPanel;
-}

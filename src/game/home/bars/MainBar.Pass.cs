@@ -8,13 +8,13 @@ public sealed partial class MainBar
     /// <summary>The experience for a win at the first attempt; each loss before it takes one off, down to 1.</summary>
     private const int FirstTryExperience = 3;
 
-    private static SingleData Pass => SaveManager.Instance.GetSingleData();
+    private static SingleData Pass => Saved.Single;
 
     /// <summary>Opens, shows or ends the season. It needs the network day.</summary>
     public void InitPass()
     {
-        btn_Pass.Active = Global.curLevel > Global.OpenPassLv;
-        if (!btn_Pass.Active)
+        btn_Pass.Node.Active = Global.curLevel > Global.OpenPassLv;
+        if (!btn_Pass.Node.Active)
             return;
 
         Log.Info($"startDay{Pass.passStartDay}");
@@ -27,7 +27,7 @@ public sealed partial class MainBar
         Global.passOverDay = Pass.passStartDay;
         Log.Info($"netDate{Global.netDayOfYear}");
 
-        btn_Pass.Active = Global.OpenPassSwitch = PassWindow.DaysLeft >= 0;
+        btn_Pass.Node.Active = Global.OpenPassSwitch = PassWindow.DaysLeft >= 0;
         if (!Global.OpenPassSwitch)
         {
             EndSeason();
@@ -56,9 +56,9 @@ public sealed partial class MainBar
         Pass.passPlayCount = 0;
         SaveManager.Instance.SaveGameData();
 
-        var tickets = Resources.Instantiate(TicketsPath, btn_Pass).At(-20, -70).With(new AutoDestroy { time = 3 });
+        var tickets = Resources.Instantiate(TicketsPath, btn_Pass.Node).At(-20, -70).With(new AutoDestroy { time = 3 });
         tickets.Get<Animator>().Play($"p{gained}");
-        Resources.Instantiate(TicketSparklePath, btn_Pass).With(new AutoDestroy { time = 3 });
+        Resources.Instantiate(TicketSparklePath, btn_Pass.Node).With(new AutoDestroy { time = 3 });
         Sound.Play("ui_get_jp");
         if (Pass.passExp < SeasonData.ExpNeeded(Pass.passLv))
             return;

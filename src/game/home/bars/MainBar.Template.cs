@@ -13,58 +13,63 @@ public sealed partial class MainBar
         var bar = root.AddComponent<MainBar>();
         var pitch = 206 * ScreenFit.Factor;
 
-        bar.btn_Energy = root.Add(Counter("lives", Icons.Heart, bar.OnEnergyClick, out bar.text_Energy).At(0.62f * pitch, 0));
-        bar.btn_Gold = root.Add(Counter("coins", Icons.Coin, bar.OnGoldClick, out bar.text_Gold).At(1.62f * pitch, 0));
-        bar.btn_Diamond = root.Add(Counter("diamonds", Icons.Diamond, bar.OnDiamondClick, out bar.text_Diamond).At(2.62f * pitch, 0));
-        AddLives(bar.btn_Energy, bar.text_Energy);
+        bar.btn_Energy = AddCounter(root, "lives", 0.62f * pitch, Icons.Heart, bar.OnEnergyClick, out bar.text_Energy);
+        bar.btn_Gold = AddCounter(root, "coins", 1.62f * pitch, Icons.Coin, bar.OnGoldClick, out bar.text_Gold);
+        bar.btn_Diamond = AddCounter(root, "diamonds", 2.62f * pitch, Icons.Diamond, bar.OnDiamondClick, out bar.text_Diamond);
+        AddLives(bar.btn_Energy.Node, bar.text_Energy);
 
         var events = root.Add(new Node("events").Pivoted(Anchor.Left).At(3.2f * pitch, 0).Scaled(ScreenFit.Factor).With(LayoutGroup.Row(22)));
-        bar.btn_GiftBar = events.Add(EventCounter("summer", "home/icons/coin_summer", bar.OnGiftBarClick, out bar.text_GiftBar));
-        bar.btn_MiniBar = events.Add(EventCounter("milk", "ui/icons/milk", bar.OnMiniBarClick, out bar.text_milknum));
-        bar.btn_GolstBar = events.Add(EventCounter("halloween", "ui/icons/coin_halloween", bar.OnGhostBarClick, out bar.text_ghostnum));
+        bar.btn_GiftBar = AddEventCounter(events, "summer", "home/icons/coin_summer", bar.OnGiftBarClick, out bar.text_GiftBar);
+        bar.btn_MiniBar = AddEventCounter(events, "milk", "ui/icons/milk", bar.OnMiniBarClick, out bar.text_milknum);
+        bar.btn_GolstBar = AddEventCounter(events, "halloween", "ui/icons/coin_halloween", bar.OnGhostBarClick, out bar.text_ghostnum);
         bar.btn_ChristmasBar =
-            events.Add(EventCounter("christmas", "ui/icons/coin_christmas", bar.OnChristmasBarClick, out bar.text_christmastnum));
+            AddEventCounter(events, "christmas", "ui/icons/coin_christmas", bar.OnChristmasBarClick, out bar.text_christmastnum);
         bar.text_ghostday = AddCaption(bar.btn_GolstBar, 10, -33);
         bar.text_christmasday = AddCaption(bar.btn_ChristmasBar, 10, -33);
         return bar;
     }
 
     /// <summary>A small dark label under a button or a counter.</summary>
-    public static Text AddCaption(Node button, float x, float y) => button
+    public static Text AddCaption(Button button, float x, float y) => button.Node
         .Add(Kit.Sliced("caption", "ui/pill_dark", 82, 28, new Insets(14, 0)).At(x, y))
         .Add(Kit.Number("Text", "", 18, 70).At(0, 1))
         .Get<Text>();
 
-    public Node BuildSettingsButton() =>
-        btn_Setting = Kit.RoundButton("settings", "home/icons/cog", OnSettingClick, size: 76).Anchored(Anchor.TopRight).At(-56, 0);
+    public Node BuildSettingsButton()
+    {
+        btn_Setting = Kit.RoundButton("settings", "home/icons/cog", OnSettingClick, size: 76).Get<Button>();
+        return btn_Setting.Node.Anchored(Anchor.TopRight);
+    }
 
     public Node BuildButtonRow()
     {
         sp_activeicons = Resources.Sprites("home/icons/house_baby", "home/icons/house_halloween", "home/icons/house_christmas");
         btn_Pass = RowButton("pass", "home/icons/pass", OnPassClick);
         btn_MiniAct = RowButton("garden", "home/icons/watering_can", OnMiniClick);
-        btn_Festival = RowButton("festival", "home/icons/house_baby", OnFestivaRoomClick).Breathing();
+        btn_Festival = RowButton("festival", "home/icons/house_baby", OnFestivaRoomClick);
+        btn_Festival.Node.Breathing();
         btn_exitRoom = RowButton("exitRoom", "home/icons/door", OnExitRoomClick);
         text_Pass = AddCaption(btn_Pass, 0, -40);
         text_miniday = AddCaption(btn_MiniAct, 0, -40);
-        return Kit.Group("topBtnBar", btn_Pass, btn_MiniAct, btn_Festival, btn_exitRoom)
-            .With(LayoutGroup.Row(6)).Anchored(Anchor.TopRight).Pivoted(Anchor.Right).At(-104, 0).Scaled(ScreenFit.Factor);
+        return Kit.Group("topBtnBar", btn_Pass.Node, btn_MiniAct.Node, btn_Festival.Node, btn_exitRoom.Node)
+            .With(LayoutGroup.Row(6)).Anchored(Anchor.TopRight).Pivoted(Anchor.Right).Scaled(ScreenFit.Factor);
     }
 
-    private static Node RowButton(string name, string picture, Action onClick) => Kit.Picture(name, picture, 82).Clickable(onClick).Hidden();
+    private static Button RowButton(string name, string picture, Action onClick) =>
+        Kit.Picture(name, picture, 82).Hidden().AddComponent(new Button(onClick));
 
-    private static Node Counter(string name, string icon, Action onClick, out Text count)
+    private static Button AddCounter(Node bar, string name, float x, string icon, Action onClick, out Text count)
     {
-        var counter = Kit.Counter(name, icon, CounterWidth, onClick).Clickable(onClick);
+        var counter = bar.Add(Kit.Counter(name, icon, CounterWidth, onClick).At(x, 0));
         count = counter.TextOf();
-        return counter;
+        return counter.AddComponent(new Button(onClick));
     }
 
-    private static Node EventCounter(string name, string icon, Action onClick, out Text count)
+    private static Button AddEventCounter(Node row, string name, string icon, Action onClick, out Text count)
     {
-        var counter = Kit.Counter(name, icon, 124).Clickable(onClick).Hidden();
+        var counter = row.Add(Kit.Counter(name, icon, 124).Hidden());
         count = counter.TextOf();
-        return counter;
+        return counter.AddComponent(new Button(onClick));
     }
 
     private static void AddLives(Node counter, Text clock)

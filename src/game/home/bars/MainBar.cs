@@ -13,18 +13,16 @@ public sealed partial class MainBar : Component
 
     /// <summary>Days left. The side bar writes those of the events.</summary>
     public Text text_Pass = null!, text_miniday = null!, text_ghostday = null!, text_christmasday = null!;
-    public Node btn_Energy = null!, btn_Diamond = null!, btn_Gold = null!, btn_Setting = null!, btn_Pass = null!;
+    public Button btn_Energy = null!, btn_Diamond = null!, btn_Gold = null!, btn_Setting = null!, btn_Pass = null!;
 
     /// <summary>The events' counters and the mini garden's entry. The side bar decides which of them show.</summary>
-    public Node btn_GiftBar = null!, btn_MiniBar = null!, btn_GolstBar = null!, btn_ChristmasBar = null!, btn_MiniAct = null!;
-    public Node btn_Festival = null!, btn_exitRoom = null!;
+    public Button btn_GiftBar = null!, btn_MiniBar = null!, btn_GolstBar = null!, btn_ChristmasBar = null!, btn_MiniAct = null!;
+    public Button btn_Festival = null!, btn_exitRoom = null!;
 
     /// <summary>The pictures of <see cref="btn_Festival"/>, by festival room.</summary>
     public Sprite[] sp_activeicons = [];
 
-    private static WalletData Wallet => SaveManager.Instance.GetWalletData();
-
-    public void OnEnergyClick() => Open(SaveManager.Instance.IsFullLife() ? "Prefabs/LifeFull" : "Prefabs/LifeLayer");
+    public void OnEnergyClick() => Open(SaveManager.Instance.IsFullLife() ? Notices.LifeFull : LifeLayer.Template);
 
     public void OnDiamondClick() => Open("Prefabs/ShopLayer");
 
@@ -91,7 +89,7 @@ public sealed partial class MainBar : Component
             IServerTime();
     }
 
-    private void InitAdapt() => btn_Energy.Scale = btn_Diamond.Scale = btn_Gold.Scale = new Vector2(ScreenFit.Factor);
+    private void InitAdapt() => btn_Energy.Node.Scale = btn_Diamond.Node.Scale = btn_Gold.Node.Scale = new Vector2(ScreenFit.Factor);
 
     private void IServerTime() => NetworkTime.AskWebDay(this, InitPass);
 
@@ -101,17 +99,17 @@ public sealed partial class MainBar : Component
         this.Listen(change, refresh);
     }
 
-    private void OnGoldChanged() => text_Gold.Value = Wallet.gold.ToString();
+    private void OnGoldChanged() => text_Gold.Value = Saved.Wallet.gold.ToString();
 
-    private void OnFestivalChanged() => text_GiftBar.Value = Wallet.festivalGold.ToString();
+    private void OnFestivalChanged() => text_GiftBar.Value = Saved.Wallet.festivalGold.ToString();
 
-    private void OnDiamondChanged() => text_Diamond.Value = Wallet.diamond.ToString();
+    private void OnDiamondChanged() => text_Diamond.Value = Saved.Wallet.diamond.ToString();
 
-    private void OnMilkChanged() => text_milknum.Value = Wallet.minigardenMilk.ToString();
+    private void OnMilkChanged() => text_milknum.Value = Saved.Wallet.minigardenMilk.ToString();
 
-    private void OnGhostChanged() => text_ghostnum.Value = Wallet.ghostGold.ToString();
+    private void OnGhostChanged() => text_ghostnum.Value = Saved.Wallet.ghostGold.ToString();
 
-    private void OnChristmasChanged() => text_christmastnum.Value = Wallet.christmasGold.ToString();
+    private void OnChristmasChanged() => text_christmastnum.Value = Saved.Wallet.christmasGold.ToString();
 
     /// <summary>Gives a returning player the gift for an update, once.</summary>
     private void OnUpdateGame()
@@ -126,7 +124,8 @@ public sealed partial class MainBar : Component
         UIManager.Instance.AddUIList(Resources.Instantiate("Prefabs/UpdateReward", Node.Parent!));
     }
 
-    private void SwapFestivalButton(bool inRoom) => Node.After(0.2f, () => (btn_exitRoom.Active, btn_Festival.Active) = (inRoom, !inRoom));
+    private void SwapFestivalButton(bool inRoom) =>
+        Node.After(0.2f, () => (btn_exitRoom.Node.Active, btn_Festival.Node.Active) = (inRoom, !inRoom));
 
     private void Open(string popup)
     {

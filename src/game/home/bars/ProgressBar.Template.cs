@@ -14,8 +14,8 @@ public sealed partial class ProgressBar
         bar.text_Progress = Array.ConvertAll(styles, style => style.Child("count").TextOf());
 
         var normal = styles[NormalStyle];
-        bar.img_reward1 = normal.Add(Preview("reward1", HalfGift).At(BoxSpot(1, 2)));
-        bar.img_reward2 = normal.Add(Preview("reward2", FullGift).At(BoxSpot(1, 1)));
+        bar.img_reward1 = normal.Add(Preview("reward1", GiftReward.RoomHalfDone).At(BoxSpot(1, 2)));
+        bar.img_reward2 = normal.Add(Preview("reward2", GiftReward.RoomFinished).At(BoxSpot(1, 1)));
         bar.btn_box1 = normal.Add(Box("box1", "gift_teal", bar.OnBox1Click).At(BoxSpot(1, 2)));
         bar.btn_box2 = normal.Add(Box("box2", "gift", bar.OnBox2Click).At(BoxSpot(1, 1)));
         bar.AddFestivalBoxes(styles[FestivalRoom.Halloween], "gift_green", "gift_teal", "gift_violet");
@@ -51,7 +51,7 @@ public sealed partial class ProgressBar
         foreach (var (index, mark) in FestivalMarks.Index())
         {
             var spot = BoxSpot(mark, FestivalMarks[^1]);
-            style.Add(Kit.Group($"abox{index + 1}", Preview("reward", FirstFestivalGift + index)).At(spot));
+            style.Add(Kit.Group($"abox{index + 1}", Preview("reward", GiftReward.FestivalSmall + index)).At(spot));
             style.Add(Box($"box{index + 1}", pictures[index], () => OnActiveRewardClick(index)).At(spot));
         }
     }

@@ -9,7 +9,6 @@ public sealed partial class ProgressBar : Component
     public const string TemplatePath = "Prefabs/TopBar_Progress";
 
     private const int NormalStyle = 0;
-    private const int FullGift = 1, HalfGift = 2, FirstFestivalGift = 4;
 
     /// <summary>The bought counts at which a festival room gives its three boxes. The step before the first two shows an offer.</summary>
     private static readonly int[] FestivalMarks = [5, 13, 19];
@@ -129,9 +128,9 @@ public sealed partial class ProgressBar : Component
     private void ReachCount(int bought, int all)
     {
         if (bought == all / 2)
-            Give(HalfGift, btn_box1, isLast: false);
+            Give(GiftReward.RoomHalfDone, btn_box1, isLast: false);
         else if (bought == all)
-            Give(FullGift, btn_box2, isLast: true);
+            Give(GiftReward.RoomFinished, btn_box2, isLast: true);
         else
             Invoke(Hide, 0.6f);
     }
@@ -142,7 +141,7 @@ public sealed partial class ProgressBar : Component
         if (mark >= 0)
         {
             StatsSdk.EventSdk("special_room", $"Xmas{FestivalRoom.Shown}", mark + 1);
-            Give(FirstFestivalGift + mark, panelObj?.Child($"box{mark + 1}"), isLast: bought == FestivalMarks[^1]);
+            Give(GiftReward.FestivalSmall + mark, panelObj?.Child($"box{mark + 1}"), isLast: bought == FestivalMarks[^1]);
             return;
         }
         if (FestivalMarks[..^1].Contains(bought + 1))

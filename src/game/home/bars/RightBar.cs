@@ -7,7 +7,7 @@ public sealed class RightBar : Component
     private const int FirstVideoLevel = 9;
     private const int FirstReserveLevel = 20;
 
-    public Node btn_Video = null!, btn_Reserve = null!, btn_ChristmasVideo = null!;
+    public Button btn_Video = null!, btn_Reserve = null!, btn_ChristmasVideo = null!;
     public Text text_Reserve = null!;
 
     /// <summary>The pictures of <see cref="btn_Video"/>: plain, then Halloween.</summary>
@@ -18,11 +18,12 @@ public sealed class RightBar : Component
         var root = new Node("rightBar").Anchored(Anchor.Right).At(0, 20).With(LayoutGroup.Column(22));
         var bar = root.AddComponent<RightBar>();
         bar.sp_btnvideos = Resources.Sprites("home/icons/video_coins", "home/icons/video_halloween");
-        bar.btn_Video = root.Add(Image.Create("video", bar.sp_btnvideos[0]).Clickable(bar.OnVideoBtnClick).Bobbing(4));
-        bar.btn_ChristmasVideo = root.Add(Kit.Picture("christmasVideo", "home/icons/video_christmas").Clickable(bar.OnChristmasBtnClick));
-        bar.btn_Reserve = Kit.Picture("reserve", "home/icons/piggy").Clickable(bar.OnReserveBtnClick);
+        bar.btn_Video = root.Add(Image.Create("video", bar.sp_btnvideos[0]).Bobbing(4)).AddComponent(new Button(bar.OnVideoBtnClick));
+        bar.btn_ChristmasVideo =
+            root.Add(Kit.Picture("christmasVideo", "home/icons/video_christmas")).AddComponent(new Button(bar.OnChristmasBtnClick));
+        bar.btn_Reserve = Kit.Picture("reserve", "home/icons/piggy").AddComponent(new Button(bar.OnReserveBtnClick));
         bar.text_Reserve = MainBar.AddCaption(bar.btn_Reserve, 0, -48);
-        root.Add(Kit.Group("reserveSlot", bar.btn_Reserve).Sized(96, 96));
+        root.Add(Kit.Group("reserveSlot", bar.btn_Reserve.Node).Sized(96, 96));
         return bar;
     }
 
@@ -35,8 +36,8 @@ public sealed class RightBar : Component
     protected override void Start()
     {
         if (Global.curLevel < FirstVideoLevel)
-            btn_Video.Active = false;
-        btn_Reserve.Parent!.Active = Global.curLevel >= FirstReserveLevel && Prefs.Has(ReservePreference);
+            btn_Video.Node.Active = false;
+        btn_Reserve.Node.Parent!.Active = Global.curLevel >= FirstReserveLevel && Prefs.Has(ReservePreference);
         text_Reserve.Value = Prefs.GetInt(ReservePreference).ToString();
     }
 

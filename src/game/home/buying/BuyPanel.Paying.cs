@@ -4,8 +4,6 @@ public sealed partial class BuyPanel
 {
     private const int CoinsPerDiamond = 4;
 
-    private static WalletData Wallet => SaveManager.Instance.GetWalletData();
-
     private static MainBar TopBar => MainPanel.mainPanel!.mainBar;
 
     private int DiamondPrice => step.cost / CoinsPerDiamond;
@@ -18,7 +16,7 @@ public sealed partial class BuyPanel
         {
             OnBuyFestivalClick();
         }
-        else if (Wallet.gold < step.cost)
+        else if (Saved.Wallet.gold < step.cost)
         {
             Sound.Play("button2");
             Refuse("金币不够", "Prefabs/MoreGold");
@@ -26,7 +24,7 @@ public sealed partial class BuyPanel
         else
         {
             Sound.Play("furniture_buy");
-            Wallet.gold -= step.cost;
+            Saved.Wallet.gold -= step.cost;
             Deliver(TopBar.text_Gold, EventType.ON_GOLD_CHANGED);
         }
     }
@@ -40,7 +38,7 @@ public sealed partial class BuyPanel
             Sound.Play("furniture_buy");
             FestivalRoom.Coins(room) -= step.cost;
             if (room == FestivalRoom.Christmas)
-                SaveManager.Instance.GetSingleData().MaxChristmasGold -= step.cost;
+                Saved.Single.MaxChristmasGold -= step.cost;
             PayIsOkRomm();
             return;
         }
@@ -71,12 +69,12 @@ public sealed partial class BuyPanel
 
     private void PayInDiamonds()
     {
-        if (Wallet.diamond < DiamondPrice)
+        if (Saved.Wallet.diamond < DiamondPrice)
         {
             Refuse("绿钞不够", "Prefabs/ShopLayer");
             return;
         }
-        Wallet.diamond -= DiamondPrice;
+        Saved.Wallet.diamond -= DiamondPrice;
         EventMgr.Instance.TriggerEvent(EventType.ON_DIAMOND_CHANGED);
         PayIsOkRomm();
     }

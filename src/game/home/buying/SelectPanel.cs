@@ -153,7 +153,7 @@ public sealed partial class SelectPanel : Component
             EventMgr.Instance.TriggerEvent(EventType.SHOW_MAIN_BTN);
     }
 
-    private static string? OfferThatUnlocks(int variant) => (variant, FestivalRoom.Shown, SaveManager.Instance.GetWalletData()) switch
+    private static string? OfferThatUnlocks(int variant) => (variant, FestivalRoom.Shown, Saved.Wallet) switch
     {
         (OfferVariant, FestivalRoom.Halloween, { ghostRoom2021: false }) => "ghostActive/GhostPack",
         (OfferVariant, FestivalRoom.Christmas, { christmasRoom2021: false }) => "ChristmasActive/ChristmasRoomPack",

@@ -8,8 +8,6 @@ public sealed class VideoFixture : VideoDialog
 
     public Action? callBack;
 
-    private static WalletData Wallet => SaveManager.Instance.GetWalletData();
-
     public void SetAction(Action action) => callBack = action;
 
     public void OnCloseClick()
@@ -21,12 +19,12 @@ public sealed class VideoFixture : VideoDialog
     public void OnBuyClick()
     {
         OnCloseClick();
-        if (Wallet.diamond < Price)
+        if (Saved.Wallet.diamond < Price)
         {
             OpenBeside("Prefabs/ShopLayer");
             return;
         }
-        Wallet.diamond -= Price;
+        Saved.Wallet.diamond -= Price;
         EventMgr.Instance.TriggerEvent(EventType.ON_DIAMOND_CHANGED);
         StatsSdk.Event("design_20_buy");
         callBack?.Invoke();
@@ -43,7 +41,7 @@ public sealed class VideoFixture : VideoDialog
 
     protected override void VideoSuccess()
     {
-        StatsSdk.EventSdk("video_design_succes", "level", Wallet.gameLevel);
+        StatsSdk.EventSdk("video_design_succes", "level", Saved.Wallet.gameLevel);
         callBack?.Invoke();
         Close();
     }

@@ -59,7 +59,7 @@ public sealed partial class OpenBuyButton : Component
         image.SetNativeSize();
     }
 
-    public void SetEnoughCost() => ani_Quan.Active = SaveManager.Instance.GetWalletData().gold >= step?.cost;
+    public void SetEnoughCost() => ani_Quan.Active = Saved.Wallet.gold >= step?.cost;
 
     public void SetReflesh()
     {

@@ -33,7 +33,7 @@ public sealed partial class StepMgr
         _action = null;
     }
 
-    private void RewardGiftBox(int type) => Resources.Instantiate<GiftReward>("Prefabs/GiftReward", PopupHost).Init(type);
+    private void RewardGiftBox(int type) => Resources.Instantiate<GiftReward>(GiftReward.Template, PopupHost).Init(type);
 
     private void Advance(Step bought, int index)
     {

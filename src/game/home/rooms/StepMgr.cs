@@ -43,7 +43,7 @@ public sealed partial class StepMgr : Component
     {
         var address = RoomAddress.Festival(Progress.festivalRoom);
         if (address is { Index: FestivalRoom.Christmas, Record: null })
-            SaveManager.Instance.GetSingleData().MaxChristmasGold += steps.Sum(each => each.selfStep.cost);
+            Saved.Single.MaxChristmasGold += steps.Sum(each => each.selfStep.cost);
         SetUp(address, address.Record ?? AddRecord(Progress.festivalDatas ??= [], house: 0, address.Index));
     }
 

@@ -34,7 +34,7 @@ public sealed partial class DialogMgr : Component
     /// <summary>Plays a numbered dialog, which counts as a section of the story.</summary>
     public void Init(int number)
     {
-        SaveManager.Instance.GetSingleData().storySection++;
+        Saved.Single.storySection++;
         SocialEvent.LogCompleteTutorialEvent($"dialog_{number}");
         InitConfig(Resources.Record<DialogConfig>(Story.PathOf(number)));
     }

@@ -28,7 +28,7 @@ public static class FestivalRoom
     /// <summary>The wallet's count of the room's event coins.</summary>
     public static ref int Coins(int room)
     {
-        var wallet = SaveManager.Instance.GetWalletData();
+        var wallet = Saved.Wallet;
         return ref room == Baby ? ref wallet.festivalGold : ref room == Halloween ? ref wallet.ghostGold : ref wallet.christmasGold;
     }
 }
