@@ -6,7 +6,8 @@ public class BlockerViewTests
     public void The_slice_that_flies_off_a_cake_is_the_one_that_went()
     {
         using var game = new TestGame();
-        var board = game.StartLevel(HeadlessGame.PlainLevel, BoardSketch.Draw("cake7 . . ./. . . ./1 1 2 1").WithGoal(Goal.Cake, 7)).Settle().Board;
+        var board = game.StartLevel(HeadlessGame.PlainLevel, BoardSketch.Draw("cake7 . . ./. . . ./1 1 2 1").WithGoal(Goal.Cake, 7))
+            .Settle().Board;
         var cake = (BigObstacle)board.Obstacle_Arr[0, 2]!;
         for (var left = 6; left > 0; left--)
         {

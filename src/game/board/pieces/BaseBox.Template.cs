@@ -5,7 +5,8 @@ public sealed partial class BaseBox
     /// <summary>The pictures of the festival tokens: summer, Halloween, Christmas.</summary>
     public static readonly string[] Tokens = ["m3game/festival/bear", "ui/icons/coin_halloween", "ui/icons/coin_christmas"];
 
-    private static readonly string[] ColorPictures = [.. Enumerable.Range(PieceColor.First, PieceColor.Last).Select(c => $"{Pictures}box{c}")];
+    private static readonly string[] ColorPictures =
+        [.. Enumerable.Range(PieceColor.First, PieceColor.Last).Select(color => $"{Pictures}box{color}")];
 
     // Clips hold no state, so all pieces share them.
     private static readonly Clip[] Clips =
@@ -30,9 +31,10 @@ public sealed partial class BaseBox
         var piece = root.AddComponent<BaseBox>();
         piece.boxSps = Resources.Sprites(ColorPictures);
         piece.actives = Resources.Sprites(Tokens);
-        piece.m_texture = root.Add(Image.Create("texture", piece.boxSps[0]).With(new Animator(Clips) { PlaysWhenShown = false })).Get<Image>();
+        var texture = root.Add(Image.Create("texture", piece.boxSps[0]).With(new Animator(Clips) { PlaysWhenShown = false }));
+        piece.m_texture = texture.Get<Image>();
         piece.m_rubber = root.Add(Image.Create("overlay", Pictures + "bubble1").Hidden()).Get<Image>();
-        piece.festivalObj = piece.m_texture.Node.Add(Image.Create("token", piece.actives[0]).Sized(38, 38).At(22, -22).Hidden());
+        piece.festivalObj = texture.Add(Image.Create("token", piece.actives[0]).Sized(38, 38).At(22, -22).Hidden());
         return root;
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class GameAction
     {
         if (gameControl.m_targetBox[i].Node.Find("gou") is not { } tick)
             return;
-        Spawn(Effects + "effects/dagou", 1).Scaled(Fx.RigScale).WorldPosition = tick.WorldPosition;
+        Spawn("m3game/effect/effects/dagou", 1).Scaled(Fx.RigScale).WorldPosition = tick.WorldPosition;
         tick.After(1, () => tick.Active = true);
     }
 
@@ -68,7 +68,7 @@ public sealed partial class GameAction
     {
         if (!gameControl.gameFinish.isWin)
             return;
-        var coin = gameControl.Place(Effects + "effects/coinAni", m_actionRoot, r, c);
+        var coin = gameControl.Place("m3game/effect/effects/coinAni", m_actionRoot, r, c);
         var end = gameControl.m_targetBox[0].Node.WorldPosition;
         coin.WorldBezierTo(coin.WorldPosition + World(0, 3), end + World(0, 3), end, Rand.Range(0.75f, 1f) + 0.015f * r).OnComplete(() =>
         {

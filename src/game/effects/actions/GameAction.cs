@@ -3,9 +3,6 @@ namespace Larkspur.Game;
 /// <summary>Shows the board's short-lived effects. Each call returns at once, decides nothing, and nobody waits for it.</summary>
 public sealed partial class GameAction(GameControl control)
 {
-    private const string Effects = "m3game/effect/";
-    private const string Combination = Effects + "effects/bombcol";
-
     /// <summary>Seconds that the two bombs, or the two colour bombs, circle each other before they go off.</summary>
     private const float WindUp = 0.7f;
 
@@ -18,36 +15,36 @@ public sealed partial class GameAction(GameControl control)
     public void BoxAction(int r, int c, int color)
     {
         if (PieceColor.IsPlain(color))
-            PieceEffects.Paint(Spawn(Effects + "boxAction/element", r, c, 1), color);
+            PieceEffects.Paint(Spawn("m3game/effect/boxAction/element", r, c, 1), color);
     }
 
-    public void HengAction(int r, int c) => Spawn(Effects + "line/remove_3", r, c, 1);
+    public void HengAction(int r, int c) => Spawn("m3game/effect/line/remove_3", r, c, 1);
 
-    public void ShuAction(int r, int c) => Spawn(Effects + "line/remove_3", r, c, 1).Rotation = 90;
+    public void ShuAction(int r, int c) => Spawn("m3game/effect/line/remove_3", r, c, 1).Rotation = 90;
 
     public void BombAction(int r, int c)
     {
-        Spawn(Effects + "bomb/zhadna", r, c, 2);
+        Spawn("m3game/effect/bomb/zhadna", r, c, 2);
         gameControl.Shake(hard: false);
         if (Global.OpenGhostActive)
             m_actionRoot.After(0.5f, () => GhostBombAction(r, c));
     }
 
-    public Node ColorAction(int r, int c) => Spawn(Effects + "colorLine/color_start", r, c, 2);
+    public Node ColorAction(int r, int c) => Spawn("m3game/effect/colorLine/color_start", r, c, 2);
 
-    public void ColorEnd(int r, int c) => Spawn(Effects + "colorLine/color_disapear", r, c, 2);
+    public void ColorEnd(int r, int c) => Spawn("m3game/effect/colorLine/color_disapear", r, c, 2);
 
     public void QiuBombAtion(int r, int c)
     {
-        Spawn(Effects + "qiu/qiubomb", r, c, 1);
-        Spawn(Effects + "qiu/balloon", r, c, 2);
+        Spawn("m3game/effect/qiu/qiubomb", r, c, 1);
+        Spawn("m3game/effect/qiu/balloon", r, c, 2);
     }
 
-    public void FloorAction(int r, int c) => Spawn(Effects + "effects/frame", r, c, 1);
+    public void FloorAction(int r, int c) => Spawn("m3game/effect/effects/frame", r, c, 1);
 
-    public void IceAction(int r, int c) => Spawn(Effects + "effects/ice", r, c, 1);
+    public void IceAction(int r, int c) => Spawn("m3game/effect/effects/ice", r, c, 1);
 
-    public void DoFengShanAction(int r, int c) => Spawn(Effects + "effects/fengshan", r, c, 1);
+    public void DoFengShanAction(int r, int c) => Spawn("m3game/effect/effects/fengshan", r, c, 1);
 
     public void ChocolateAction(int r, int c) => Spawn("lizi/chocolate", r, c, 1);
 
@@ -58,51 +55,51 @@ public sealed partial class GameAction(GameControl control)
 
     public void IceMachineAction(int r, int c) => Spawn("lizi/iceBox", r, c, 1);
 
-    public void BoxTransfer2(int r, int c) => Spawn(Effects + "effects/transfor", r, c, 1);
+    public void BoxTransfer2(int r, int c) => Spawn("m3game/effect/effects/transfor", r, c, 1);
 
     public void ObstacleAction(int r, int c, int type)
     {
-        var burst = Spawn(Effects + (type == ObstacleType.Carton ? "effects/box" : "effects/light"), r, c, 2);
+        var burst = Spawn(type == ObstacleType.Carton ? "m3game/effect/effects/box" : "m3game/effect/effects/light", r, c, 2);
         if (type == ObstacleType.Carton && gameControl.PaoPao_Arr[r, c] != null)
             BlockerEffects.MakeFoam(burst);
     }
 
-    public void WashingAction(int r, int c) => Spawn(Effects + "effects/washingAni", r, c, 1).MoveToBack();
+    public void WashingAction(int r, int c) => Spawn("m3game/effect/effects/washingAni", r, c, 1).MoveToBack();
 
-    public void CageAction(int r, int c) => Spawn(Effects + "effects/cageAni", r, c, 1);
+    public void CageAction(int r, int c) => Spawn("m3game/effect/effects/cageAni", r, c, 1);
 
-    public void RubberAction(int r, int c) => Spawn(Effects + "effects/bubble", r, c, 1);
+    public void RubberAction(int r, int c) => Spawn("m3game/effect/effects/bubble", r, c, 1);
 
     public void OilAction(int r, int c) => Spawn("lizi/po", r, c, 1);
 
     /// <summary>A special has been handed to the player.</summary>
     public void BringAction(int r, int c)
     {
-        Spawn(Effects + "effects/transfer", r, c, 2);
+        Spawn("m3game/effect/effects/transfer", r, c, 2);
         Sound.Play("combine1");
     }
 
     /// <summary>A special has been made on the board.</summary>
     public void BuildAction(int r, int c)
     {
-        Spawn(Effects + "effects/rocket", r, c, 2);
+        Spawn("m3game/effect/effects/rocket", r, c, 2);
         Sound.Play("combine2");
     }
 
-    public void FlyAction(int r, int c) => Spawn(Effects + "effects/ring", r, c, 2);
+    public void FlyAction(int r, int c) => Spawn("m3game/effect/effects/ring", r, c, 2);
 
-    public void FlySpark(int r, int c) => Spawn(Effects + "fly/airSpark", r, c, 2);
+    public void FlySpark(int r, int c) => Spawn("m3game/effect/fly/airSpark", r, c, 2);
 
-    public void GrassAction(int r, int c) => Spread(Effects + "effects/grassImage", r, c);
+    public void GrassAction(int r, int c) => Spread("m3game/effect/effects/grassImage", r, c);
 
-    public void OilExtendAction(int r, int c) => Spread(Effects + "effects/oilImage", r, c);
+    public void OilExtendAction(int r, int c) => Spread("m3game/effect/effects/oilImage", r, c);
 
     public void TimeNumAction(int r, int c)
     {
         if (numAction)
             return;
         numAction = true;
-        var flash = gameControl.Place(Effects + "num_guang", gameControl.Node, r, c);
+        var flash = gameControl.Place("m3game/effect/num_guang", gameControl.Node, r, c);
         var image = flash.Get<Image>();
         new Sequence(flash).Append(image.FadeTo(1, 0.3f)).Append(image.FadeTo(0, 0.2f)).Call(() => numAction = false).Call(flash.Destroy);
     }
@@ -112,7 +109,7 @@ public sealed partial class GameAction(GameControl control)
         Combine(r, c, "doubleColor");
         m_actionRoot.After(WindUp, () =>
         {
-            Spawn(Effects + "dbcolor/doubleColor", r, c, 3);
+            Spawn("m3game/effect/dbcolor/doubleColor", r, c, 3);
             gameControl.Shake(hard: true);
         });
     }
@@ -123,7 +120,7 @@ public sealed partial class GameAction(GameControl control)
         m_actionRoot.After(WindUp, () =>
         {
             Sound.Play("bomb_bomb");
-            Spawn(Effects + "bomb/dbzha", r, c, 2);
+            Spawn("m3game/effect/bomb/dbzha", r, c, 2);
             gameControl.Shake(hard: true);
             GhostBombAction(r, c);
         });
@@ -139,19 +136,21 @@ public sealed partial class GameAction(GameControl control)
     public void ToolAction(int r, int c, int index)
     {
         if (index == 0)
-            Spawn(Effects + "tool/hammer", r, c, 1);
+            Spawn("m3game/effect/tool/hammer", r, c, 1);
         else if (index == 1)
-            Spawn(Effects + "tool/cross", r, c, 3);
+            Spawn("m3game/effect/tool/cross", r, c, 3);
         else if (index == 3)
-            Spawn(Effects + "tool/windmill", 3);
+            Spawn("m3game/effect/tool/windmill", 3);
     }
 
     /// <summary>Shows an effect at the centre of the board for that many seconds.</summary>
-    public Node Spawn(string template, float lifetime) => Resources.Instantiate(template, m_actionRoot).With(new AutoDestroy { time = lifetime });
+    public Node Spawn(string template, float lifetime) =>
+        Resources.Instantiate(template, m_actionRoot).With(new AutoDestroy { time = lifetime });
 
     private Node Spawn(string template, int r, int c, float lifetime) => Spawn(template, lifetime).At(gameControl.GetPoint(r, c));
 
-    private void Combine(int r, int c, string? clip) => Spawn(Combination, r, c, 2).Scaled(Fx.RigScale).Get<Animator>().Play(clip);
+    private void Combine(int r, int c, string? clip) =>
+        Spawn("m3game/effect/effects/bombcol", r, c, 2).Scaled(Fx.RigScale).Get<Animator>().Play(clip);
 
     /// <summary>Flashes a patch under the pieces.</summary>
     private void Spread(string template, int r, int c)

@@ -26,7 +26,9 @@ public sealed partial class BigObstacle
 
         static Node Cloth(int color, float x, float y) => Image.Create("cloth", ClothPicture(color)).At(x, y + 30)
             .Pivoted(new Vector2(0.5f, 0.9f))
-            .With(new Animator(new Clip("sway", 2 + color * 0.2f, loops: true).Rotate("", (0, -2), (1 + color * 0.1f, 2), (2 + color * 0.2f, -2))));
+            .Playing(Sway(2 + color * 0.2f));
+
+        static Clip Sway(float time) => new Clip("sway", time, loops: true).Rotate("", (0, -2), (time / 2, 2), (time, -2));
     }
 
     [Template("m3game/big_obstacle3")]

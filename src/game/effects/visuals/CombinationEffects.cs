@@ -18,7 +18,9 @@ public static class CombinationEffects
             ("doubleColor", 0.7f, TwoRainbowBalls()),
         ];
         return Stack(Rig(acts.Select(act => new Node(act.Name).Faded(0).Holding(Dusk(), act.Act))))
-            .Playing([.. acts.Select(act => new Clip(act.Name, act.Time + 0.06f).Alpha("rig/" + act.Name, (act.Time, 1), (act.Time + 0.06f, 0)))]);
+            .Playing([.. acts.Select(act => Showing(act.Name, act.Time))]);
+
+        static Clip Showing(string act, float time) => new Clip(act, time + 0.06f).Alpha("rig/" + act, (time, 1), (time + 0.06f, 0));
     }
 
     [Template("m3game/effect/dbcolor/doubleColor")]
@@ -31,7 +33,8 @@ public static class CombinationEffects
         Sparks(50, 480, Rainbow),
         Emit(new Particles(Folder + "confetti")
         {
-            Burst = 70, Life = (1.2f, 2.2f), Speed = (300, 1500), Drag = 3, Gravity = 130, Size = (16, 28), Spin = (-400, 400), Colors = Rainbow,
+            Burst = 70, Life = (1.2f, 2.2f), Speed = (300, 1500), Drag = 3, Gravity = 130, Size = (16, 28), Spin = (-400, 400),
+            Colors = Rainbow,
         }));
 
     /// <summary>The rockets whirl round and draw back, like two bowstrings.</summary>
@@ -39,20 +42,30 @@ public static class CombinationEffects
     {
         return Stack(Halo("ui/rays", 330, 0.6f), Gather(340, 0.35f, Gold, 0.25f), Drawn(0, 360), Drawn(90, -360));
 
-        static Node Drawn(float angle, float turn) => Stack(Picture(Rocket, 130, "rocket").At(66, 0)).Rotated(angle).Playing(new Clip("draw", 0.6f)
+        static Node Drawn(float angle, float turn) => Stack(Picture(Rocket, 130, "rocket").At(66, 0)).Rotated(angle).Playing(Draw(turn));
+
+        static Clip Draw(float turn) => new Clip("draw", 0.6f)
             .Rotate("", (0, turn), (0.35f, 0, Ease.OutCubic))
             .Scale("", (0, 0.55f), (0.3f, 1, Ease.OutBack))
             .MoveX("rocket", (0.3f, 0), (0.54f, -30), (0.6f, 20))
-            .ScaleX("rocket", (0.3f, 1), (0.54f, 0.8f), (0.6f, 1.2f)));
+            .ScaleX("rocket", (0.3f, 1), (0.54f, 0.8f), (0.6f, 1.2f));
     }
 
     /// <summary>Four rockets wheel round the swelling bomb and end up facing along their lines.</summary>
-    private static Node BombAndRocket() => Stack(
-        Halo("ui/rays", 440, 0.6f),
-        Stack(Enumerable.Range(0, 4).Select(side => Stack(Image.Create("flame", Folder + "flame").Sized(120, 36).At(20, 0), Picture(Rocket, 100).At(108, 0))
-            .Rotated(side * 90))).Playing(new Clip("wheel", 0.6f).Rotate("", (0, 360), (0.5f, 0, Ease.OutCubic)).Scale("", (0, 0.2f), (0.4f, 1, Ease.OutBack))),
-        Picture(Bomb, 150).Playing(new Clip("swell", 0.6f).Scale("", (0, 0.5f), (0.2f, 1), (0.3f, 0.88f), (0.42f, 1.1f), (0.5f, 0.95f), (0.6f, 1.3f))),
-        Gather(420, 0.3f, Fire, 0.3f));
+    private static Node BombAndRocket()
+    {
+        return Stack(
+            Halo("ui/rays", 440, 0.6f),
+            Stack(Spoke(0), Spoke(90), Spoke(180), Spoke(270)).Playing(new Clip("wheel", 0.6f)
+                .Rotate("", (0, 360), (0.5f, 0, Ease.OutCubic))
+                .Scale("", (0, 0.2f), (0.4f, 1, Ease.OutBack))),
+            Picture(Bomb, 150).Playing(new Clip("swell", 0.6f)
+                .Scale("", (0, 0.5f), (0.2f, 1), (0.3f, 0.88f), (0.42f, 1.1f), (0.5f, 0.95f), (0.6f, 1.3f))),
+            Gather(420, 0.3f, Fire, 0.3f));
+
+        static Node Spoke(float angle) =>
+            Stack(Image.Create("flame", Folder + "flame").Sized(120, 36).At(20, 0), Picture(Rocket, 100).At(108, 0)).Rotated(angle);
+    }
 
     /// <summary>The bombs bounce apart and slam together into one that trembles.</summary>
     private static Node TwoBombs()

@@ -24,7 +24,8 @@ public static class Fx
     public static readonly Color Frost = Color.Hex(0xa8e6ff);
 
     /// <summary>The colours of the six pieces, in the order of their codes.</summary>
-    public static readonly Color[] Rainbow = [.. new[] { 0xff5468, 0xffd93e, 0x74dc3c, 0x45b8ff, 0xc76cff, 0xff9a30 }.Select(rgb => Color.Hex(rgb))];
+    public static readonly Color[] Rainbow =
+        [Color.Hex(0xff5468), Color.Hex(0xffd93e), Color.Hex(0x74dc3c), Color.Hex(0x45b8ff), Color.Hex(0xc76cff), Color.Hex(0xff9a30)];
 
     public static Node Stack(params IEnumerable<Node> layers) => new Node("effect").Holding(layers);
 
@@ -32,7 +33,7 @@ public static class Fx
 
     public static Node Picture(string picture, float size, string name = "picture") => Image.Create(name, picture).Sized(size, size);
 
-    /// <summary>A picture that may blur. It is scaled rather than sized, so that no large copy is rasterised in the middle of a move.</summary>
+    /// <summary>A picture that may blur: scaled rather than sized, so that no large copy is rasterised in the middle of a move.</summary>
     public static Node Soft(string picture, float size, string name = "picture")
     {
         var node = Image.Create(name, picture);
@@ -108,7 +109,8 @@ public static class Fx
 
     /// <summary>Turns steadily, once in <paramref name="period"/> seconds; clockwise if that is negative.</summary>
     public static Node Spinning(this Node node, float period) =>
-        node.Playing(new Clip("spin", Math.Abs(period), loops: true).Rotate("", (0, 0), (Math.Abs(period), 360 * Math.Sign(period), Ease.Linear)));
+        node.Playing(new Clip("spin", Math.Abs(period), loops: true)
+            .Rotate("", (0, 0), (Math.Abs(period), 360 * Math.Sign(period), Ease.Linear)));
 
     public static Node Playing(this Node node, params Clip[] clips) => node.With(new Animator(clips));
 

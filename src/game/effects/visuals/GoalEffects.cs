@@ -17,7 +17,8 @@ public static class GoalEffects
     [Template("m3game/effect/effects/coinAni")]
     public static Node Coin() => Stack(
         Trail(Spark, 22, 28, Gold),
-        Picture("ui/icons/coin", 60).Playing(new Clip("flip", 0.5f, loops: true).ScaleX("", (0, 1), (0.25f, 0.15f, Ease.InSine), (0.5f, 1, Ease.OutSine))));
+        Picture("ui/icons/coin", 60).Playing(new Clip("flip", 0.5f, loops: true)
+            .ScaleX("", (0, 1), (0.25f, 0.15f, Ease.InSine), (0.5f, 1, Ease.OutSine))));
 
     [Template("lizi/sockets")]
     public static Node Fanfare() => Stack(

@@ -28,7 +28,10 @@ public static class PieceEffects
         Flash(150, 0.22f, Gold),
         Bloom(Ring, 160, 0.38f, Gold),
         Bloom(Flare, 190, 0.28f, spin: -60).Lit(),
-        Emit(new Particles(Star) { Burst = 7, Life = 0.55f, Radius = 30, Speed = (200, 300), Drag = 6, Size = (18, 28), EndScale = 0.2f, Spin = 240 }));
+        Emit(new Particles(Star)
+        {
+            Burst = 7, Life = 0.55f, Radius = 30, Speed = (200, 300), Drag = 6, Size = (18, 28), EndScale = 0.2f, Spin = 240,
+        }));
 
     /// <summary>A shaft of light from above, and stars that rise from the gift.</summary>
     [Template("m3game/effect/effects/transfer")]
@@ -37,8 +40,10 @@ public static class PieceEffects
             .ScaleY("", (0, 0), (0.1f, 1), (0.6f, 0))),
         Bloom(Folder + "prism", 230, 0.7f, spin: 70).Lit(),
         Bloom(Ring, 180, 0.5f, delay: 0.08f).Lit(),
-        Emit(new Particles(Star) { Rate = 26, Duration = 0.4f, Speed = (90, 200), Angle = 90, Size = (14, 26), EndScale = 0.3f, Spin = 200 })
-            .Sized(80, 40));
+        Emit(new Particles(Star)
+        {
+            Rate = 26, Duration = 0.4f, Speed = (90, 200), Angle = 90, Size = (14, 26), EndScale = 0.3f, Spin = 200,
+        }).Sized(80, 40));
 
     [Template("m3game/effect/effects/transfor")]
     public static Node Transform() => Stack(

@@ -10,16 +10,14 @@ public static class SpecialEffects
     public const string RainbowBall = "m3game/box/box_color";
     public const string Pinwheel = "m3game/box/box_fly";
 
-    private const string Effects = "m3game/effect/";
-
     /// <summary>Two rockets leave a beam along the line, one to each side.</summary>
-    [Template(Effects + "line/remove_3")]
+    [Template("m3game/effect/line/remove_3")]
     public static Node Line() => Stack(Beam(0.38f), Flash(160, 0.18f, Gold), Missile(), Missile().Scaled(-1, 1));
 
-    [Template(Effects + "bomb/zhadna")]
+    [Template("m3game/effect/bomb/zhadna")]
     public static Node Blast() => Explosion(200, 12);
 
-    [Template(Effects + "bomb/dbzha")]
+    [Template("m3game/effect/bomb/dbzha")]
     public static Node GreatBlast() => Stack(
         Flash(1300, 0.3f, Fire.WithAlpha(0.6f)),
         Explosion(300, 22),
@@ -31,7 +29,10 @@ public static class SpecialEffects
     public static Node Ghosts()
     {
         var clip = new Clip("animation", 1.3f).Alpha("", (0, 0), (0.15f, 0.95f), (0.9f, 0.95f), (1.3f, 0));
-        var root = Stack(Emit(new Particles(Folder + "bat") { Burst = 6, Life = 1.2f, Speed = (140, 260), Angle = (10, 170), Size = (30, 50), Rotation = (-20, 20) }));
+        var root = Stack(Emit(new Particles(Folder + "bat")
+        {
+            Burst = 6, Life = 1.2f, Speed = (140, 260), Angle = (10, 170), Size = (30, 50), Rotation = (-20, 20),
+        }));
         foreach (var side in (int[])[-1, 1, 0])
         {
             var name = root.Add(Picture(Folder + "ghost", side == 0 ? 130 : 80, "ghost" + side)).Name;
@@ -44,28 +45,30 @@ public static class SpecialEffects
     }
 
     /// <summary>The rainbow ball at work. It spins until told that it is "over".</summary>
-    [Template(Effects + "colorLine/color")]
-    public static Node ColorBomb() => Stack(Shade(300), Picture(Folder + "prism", 210).Spinning(2), Picture(RainbowBall, 100).Spinning(-0.4f)).Playing(
-        new Clip("begin", 0.3f).Scale("", (0, 0.8f), (0.3f, 1.2f, Ease.OutBack)),
-        new Clip("over", 0.2f).Scale("", (0, 1.2f), (0.07f, 1.5f), (0.2f, 0, Ease.InQuad)));
+    [Template("m3game/effect/colorLine/color")]
+    public static Node ColorBomb() =>
+        Stack(Shade(300), Picture(Folder + "prism", 210).Spinning(2), Picture(RainbowBall, 100).Spinning(-0.4f)).Playing(
+            new Clip("begin", 0.3f).Scale("", (0, 0.8f), (0.3f, 1.2f, Ease.OutBack)),
+            new Clip("over", 0.2f).Scale("", (0, 1.2f), (0.07f, 1.5f), (0.2f, 0, Ease.InQuad)));
 
-    [Template(Effects + "colorLine/color_start")]
-    public static Node ColorStart() => Stack(Gather(320, 0.3f, Color.White), Bloom(Folder + "rainbow", 260, 0.5f, delay: 0.2f), Sparks(12, 110, Rainbow));
+    [Template("m3game/effect/colorLine/color_start")]
+    public static Node ColorStart() =>
+        Stack(Gather(320, 0.3f, Color.White), Bloom(Folder + "rainbow", 260, 0.5f, delay: 0.2f), Sparks(12, 110, Rainbow));
 
-    [Template(Effects + "colorLine/color_disapear")]
+    [Template("m3game/effect/colorLine/color_disapear")]
     public static Node ColorEnd() => Stack(
         Bloom(Folder + "rainbow", 420, 0.55f, delay: 0.1f),
         Bloom(Flare, 320, 0.4f, delay: 0.1f, spin: 45).Lit(),
         Streaks(18, 170, Rainbow).Delayed(0.1f),
         Sparks(16, 160, Rainbow).Delayed(0.1f));
 
-    [Template(Effects + "colorLine/trail")]
+    [Template("m3game/effect/colorLine/trail")]
     public static Node Comet() => new Node("comet").With(new ShownInFlight()).Holding(
         Trail(Glow, 120, 56, Rainbow),
         Trail(Spark, 24, 30),
         Picture(Flare, 84).Lit().Spinning(0.8f));
 
-    [Template(Effects + "fly/flyBox", 108), Template(Effects + "fly/flyBox2", 56)]
+    [Template("m3game/effect/fly/flyBox", 108), Template("m3game/effect/fly/flyBox2", 56)]
     public static Node Flyer(int size) => Stack(
         Shade(size * 2),
         Trail(Glow, 70, size * 0.6f),
@@ -73,12 +76,12 @@ public static class SpecialEffects
         Picture(Folder + "swirl", size * 1.5f).Spinning(-0.4f),
         Picture(Pinwheel, size).Spinning(-0.28f));
 
-    [Template(Effects + "select/quan")]
+    [Template("m3game/effect/select/quan")]
     public static Node Aim() => Stack(Picture(Folder + "aim", 100).Spinning(2.4f))
         .Playing(new Clip("lock", 0.3f).Scale("", (0, 2), (0.3f, 1, Ease.OutBack)).Alpha("", (0, 0), (0.15f, 1)));
 
     /// <summary>The pinwheel's take-off: a whirl, and a gust into each of the four cells that it hits.</summary>
-    [Template(Effects + "effects/ring")]
+    [Template("m3game/effect/effects/ring")]
     public static Node TakeOff() => Stack(
     [
         Bloom(Folder + "swirl", 270, 0.5f, spin: -220),
@@ -89,7 +92,7 @@ public static class SpecialEffects
         })),
     ]);
 
-    [Template(Effects + "fly/airSpark")]
+    [Template("m3game/effect/fly/airSpark")]
     public static Node Landing() => Stack(
         Bloom(Folder + "blast", 150, 0.25f),
         Bloom(Ring, 190, 0.35f).Lit(),
@@ -102,7 +105,10 @@ public static class SpecialEffects
         .ScaleY("", (0, 0.6f), (time * 0.2f, 1), (time, 0, Ease.InQuad)));
 
     private static Node Missile() => Stack(Stack(
-        Emit(new Particles(Puff) { Rate = 60, Duration = 0.3f, Trails = true, Life = 0.4f, Speed = (10, 50), Size = (30, 50), EndScale = 0.2f }),
+        Emit(new Particles(Puff)
+        {
+            Rate = 60, Duration = 0.3f, Trails = true, Life = 0.4f, Speed = (10, 50), Size = (30, 50), EndScale = 0.2f,
+        }),
         Trail(Spark, 70, 38, Gold, Color.White),
         Image.Create("flame", Folder + "flame").At(-140, 0),
         Picture(Rocket, 92)).Playing(new Clip("fly", 0.62f)

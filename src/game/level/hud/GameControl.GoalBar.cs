@@ -55,13 +55,16 @@ public sealed partial class GameControl
         Image.Create("flyer", HudPictures + "flyer").Faded(0.3f),
         Image.Create("padlock", "ui/lock").Sized(42, 52));
 
-    private static Node GoalBox(string name, float y) => Bumping(Image.Create(name, GoalPicture(PieceColor.First)).Sized(88, 88)).At(0, y).Holding(
+    private static Node GoalBox(string name, float y) => Bumping(Fx.Picture(GoalPicture(PieceColor.First), 88, name)).At(0, y).Holding(
         Kit.Number("Text", "", 36, 84).Anchored(Anchor.BottomRight).At(-20, 4),
         Image.Create("gou", "ui/tick").Anchored(Anchor.BottomRight).At(-16, 16).Hidden());
 
     private static Node TokenCounter(string name, string picture) => Bumping(Kit.Counter(name, picture, 132)).At(8, -322).Hidden();
 
     /// <summary>Lets a counter give a little jump whenever its number changes.</summary>
-    private static Node Bumping(Node node) => node.With(
-        new Animator(new Clip("bump", 0.28f).Scale("", (0, 1), (0.07f, 1.22f, Ease.OutQuad), (0.28f, 1, Ease.OutBack))) { PlaysWhenShown = false });
+    private static Node Bumping(Node node)
+    {
+        var bump = new Clip("bump", 0.28f).Scale("", (0, 1), (0.07f, 1.22f, Ease.OutQuad), (0.28f, 1, Ease.OutBack));
+        return node.With(new Animator(bump) { PlaysWhenShown = false });
+    }
 }

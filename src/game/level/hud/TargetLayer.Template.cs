@@ -21,6 +21,7 @@ public sealed partial class TargetLayer
         return root;
     }
 
-    private static Node GoalBox(string name, float x) => Fx.Picture(GameControl.GoalPicture(PieceColor.First), 108, name).At(x, -127).Scaled(0)
+    private static Node GoalBox(string name, float x) => Fx.Picture(GameControl.GoalPicture(PieceColor.First), 108, name)
+        .At(x, -127).Scaled(0)
         .Holding(Kit.Number("Text", "", 48, 110).At(56, -28));
 }

@@ -4,6 +4,7 @@ namespace Larkspur.Workshop;
 internal sealed class BoardShots : IGallerySection
 {
     private const int Level = HeadlessGame.PlainLevel;
+    private const string Cascade = "52415/45634/34253/11422/53145";
     private const string Open = "........./........./........./........./........./........./........./........./.........";
 
     private const string Garden = """
@@ -69,7 +70,8 @@ internal sealed class BoardShots : IGallerySection
         new("board/goal-banner-single", game => game.StartLevel(Level, Map(Garden, Goal.Carton)).Wait(2.4f)),
         new("board/notices", Notices),
         new("board/no-matches", game => Start(game, Garden, 1).Open("m3game/combo/nomorematch")),
-        Strip("cascade", game => FrameStrip.Show(Start(game, "3454/2125/1213/4132/5223", Goal.Carton).Swipe(1, 3, Direction.Down), 0.08f, 420)),
+        Strip("cascade", game => FrameStrip.Show(Start(game, Cascade, 6).Swipe(2, 0, Direction.Up), 0.11f, 460)),
+        Strip("tools", Tools),
         Strip("blockers", game => FrameStrip.Show(HitEverything(game), 0.05f, 560)),
         Strip("shuffle", game =>
         {
@@ -84,7 +86,8 @@ internal sealed class BoardShots : IGallerySection
     private static MapData Map(string drawing, params int[] goals) =>
         goals.Aggregate(BoardSketch.Draw(drawing).WithColors(1, 2, 3, 4, 5, 6).WithMoves(23), (map, goal) => map.WithGoal(goal, 35));
 
-    private static HeadlessGame Start(HeadlessGame game, string drawing, params int[] goals) => game.StartLevel(Level, Map(drawing, goals)).Settle();
+    private static HeadlessGame Start(HeadlessGame game, string drawing, params int[] goals) =>
+        game.StartLevel(Level, Map(drawing, goals)).Settle();
 
     private static void Charge(HeadlessGame game)
     {
@@ -108,6 +111,17 @@ internal sealed class BoardShots : IGallerySection
         game.Wait(0.7f).Open("m3game/combo/combo").Get<Combo>().SetCombo(7);
         game.Open("Prefabs/Add5Step").At(0, -200);
         game.Wait(0.5f);
+    }
+
+    private static void Tools(HeadlessGame game)
+    {
+        var effects = Start(game, Open, 6).Board.gameAction;
+        effects.ToolAction(1, 7, 0);
+        effects.ToolAction(4, 4, 1);
+        effects.BringAction(7, 6);
+        effects.BoxTransfer2(1, 1);
+        effects.IceMachineAction(7, 1);
+        FrameStrip.Show(game, 0.07f);
     }
 
     private static void Combine(HeadlessGame game, string pair, float step)
