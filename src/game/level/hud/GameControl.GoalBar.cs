@@ -4,7 +4,7 @@ namespace Larkspur.Game;
 public sealed partial class GameControl
 {
     private const string HudPictures = "m3game/hud/";
-    private const float GaugeY = -176;
+    private const float GaugeY = -174;
 
     private Node BuildGoalBar()
     {
@@ -13,15 +13,14 @@ public sealed partial class GameControl
         m_targeText = [.. boxes.Select(box => box.Child("Text").Get<Text>())];
 
         var bar = new Node("targetBg").Sized(200, 680).Anchored(Anchor.Left).Pivoted(Anchor.Left).At(-260, 0).Holding(
-            Kit.Panel("panel", 180, 560).At(0, -18),
-            Kit.Label("goals", "hud_goals", 27, 130).At(0, 172),
+            Kit.Panel("panel", 180, 528).At(0, -2),
             Kit.Inset("inset", 132, 256).At(0, 22),
             boxes[0],
             boxes[1],
             BuildGauge().At(0, GaugeY),
             LockedGauge().At(0, GaugeY).Hidden(),
-            DifficultyImage.Build().Sized(30, 30).At(-50, -256));
-        m_lvText = bar.Add(Kit.Label("level", "", 25, 96).At(18, -255)).Get<Text>();
+            DifficultyImage.Build().Sized(30, 30).At(-50, 173));
+        m_lvText = bar.Add(Kit.Label("level", "", 27, 96).At(16, 174)).Get<Text>();
         bar.Add(BuildMoves().At(0, 266));
 
         // Tokens fly to one place, and the counter that takes them comes out on top.
@@ -59,7 +58,7 @@ public sealed partial class GameControl
         Kit.Number("Text", "", 36, 84).Anchored(Anchor.BottomRight).At(-20, 4),
         Image.Create("gou", "ui/tick").Anchored(Anchor.BottomRight).At(-16, 16).Hidden());
 
-    private static Node TokenCounter(string name, string picture) => Bumping(Kit.Counter(name, picture, 132)).At(8, -322).Hidden();
+    private static Node TokenCounter(string name, string picture) => Bumping(Kit.Counter(name, picture, 112)).At(64, -306).Hidden();
 
     /// <summary>Lets a counter give a little jump whenever its number changes.</summary>
     private static Node Bumping(Node node)
