@@ -18,7 +18,7 @@ public sealed partial class StartScene
         title.obj_bg = root.Add(Image.Create("bg", title.sp_bg[0]));
         root.Add(new Node("air").Stretched());
 
-        title.obj_Logo = root.Add(Kit.Picture("logo", "title/logo").Anchored(Anchor.Top).Pivoted(new(0.5f, 0.58f)).At(Column, 180).Hidden());
+        title.obj_Logo = root.Add(Kit.Picture("logo", "title/logo").Anchored(Anchor.Top).Pivoted(new(0.5f, 0.53f)).At(Column, 180).Hidden());
         title.obj_Logo.Bobbing(5).Add(Kit.Twinkles("twinkles", 560, 130).At(0, -30));
 
         var bar = root.Add(Kit.Bar("bar", 560, 44).Anchored(Anchor.Bottom).At(0, 64));

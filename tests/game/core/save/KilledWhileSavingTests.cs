@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+
+namespace Larkspur.Tests;
+
+public class KilledWhileSavingTests(ITestOutputHelper output)
+{
+    private const int Kills = 20;
+    private const int SavesPerRun = 2000;
+
+    [Fact]
+    public void A_game_killed_while_it_saves_starts_again_with_the_old_or_the_new_state()
+    {
+        using var data = new TempFolder();
+        var random = new Random(1);
+        var (gold, newer, midWrite) = (0, 0, 0);
+        for (var kill = 0; kill < Kills; kill++)
+        {
+            var lastFinished = SaveUntilKilled(data, gold + 1, random);
+            midWrite += File.Exists(data[SaveFile.Name + ".tmp"]) ? 1 : 0;
+
+            using var game = new TestGame(new RunOptions { Data = data.Path });
+            var wallet = SaveManager.Instance.GetWalletData();
+            gold = wallet.gold;
+            Assert.Empty(game.Errors);
+            Assert.InRange(gold, lastFinished, lastFinished + 1);
+            Assert.Equal(gold, SaveManager.Instance.GetSingleData().passExp);
+            newer += gold - lastFinished;
+        }
+        output.WriteLine($"kills={Kills} mid_write={midWrite} old={Kills - newer} new={newer}");
+    }
+
+    /// <summary>Lets another process save ever higher numbers, kills it, and returns the last that it had reported as saved.</summary>
+    private static int SaveUntilKilled(TempFolder data, int first, Random random)
+    {
+        var script = data.Write("script.txt", string.Concat(Enumerable.Range(first, SavesPerRun).Select(
+            number => $"set walletData.gold {number}\nset singleData.passExp {number}\nsave\nprint walletData.gold\n")));
+        using var saver = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(HeadlessGame).Assembly.Location, "drive", script, "--data", data.Path])
+            {
+                RedirectStandardOutput = true,
+            })!;
+
+        var printed = "";
+        for (var saves = random.Next(2, 8); saves > 0; saves--)
+            printed += saver.StandardOutput.ReadLine() + "\n";
+        Thread.Sleep(random.Next(4));
+        Thread.SpinWait(random.Next(20_000));
+        saver.Kill();
+        printed += saver.StandardOutput.ReadToEnd();
+        saver.WaitForExit();
+        return int.Parse(printed.Split('\n').Last(line => line.StartsWith("walletData.gold=")).Split('=')[1]);
+    }
+}
