@@ -1,6 +1,6 @@
 namespace Larkspur.Game;
 
-/// <summary>The reward code of a <see cref="RewardStep"/>. Granting goes by the number, read as a <c>RewardKind</c>, not by these names.</summary>
+/// <summary>A reward code. Granting goes by the number, read as a <see cref="RewardKind"/>, not by these names.</summary>
 public enum RewardType
 {
     BringBomb = 1,
