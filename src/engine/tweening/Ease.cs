@@ -22,6 +22,8 @@ public sealed class Ease(Func<float, float> curve)
 
     public static Ease InBackBy(float overshoot) => new(t => t * t * ((overshoot + 1) * t - overshoot));
 
+    public static Ease OutBackBy(float overshoot) => Reversed(InBackBy(overshoot));
+
     public float At(float t) => t >= 1 ? 1 : t <= 0 ? 0 : curve(t);
 
     private static Ease Reversed(Ease ease) => new(t => 1 - ease.At(1 - t));

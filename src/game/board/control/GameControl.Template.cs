@@ -15,6 +15,7 @@ public sealed partial class GameControl
 
         canvas.Holding(
             Image.Create("bg", "m3game/garden").Stretched().Holding(Blossom()),
+            Setting.Build(),
             control.mapGround.Node,
             control.m_grassLayer.Node,
             control.Node,

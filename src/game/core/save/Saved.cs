@@ -6,4 +6,8 @@ public static class Saved
     public static WalletData Wallet => SaveManager.Instance.GetWalletData();
 
     public static SingleData Single => SaveManager.Instance.GetSingleData();
+
+    public static GameProgress Progress => SaveManager.Instance.GetGameProgress();
+
+    public static void Write() => SaveManager.Instance.SaveGameData();
 }

@@ -1,0 +1,38 @@
+namespace Larkspur.Game;
+
+/// <summary>An offer of a festival room's fourth set of furniture, with a preview of it in the child "show".</summary>
+public abstract class RoomOfferPopup : OfferPopup
+{
+    public Text text_day = null!;
+    public Button btn_payroom = null!;
+
+    private Node Preview => Node.Child("show");
+
+    public void OnLookClick()
+    {
+        Sound.Play("button3");
+        ShowPreview();
+    }
+
+    public void OnClostImageClick()
+    {
+        if (!Preview.Active)
+            return;
+        Sound.Play("button3");
+        Preview.Active = false;
+    }
+
+    protected void ShowPreview() => Utils.popScale(Preview, 0, ScreenFit.Factor);
+
+    protected void AddPreview(Festival festival)
+    {
+        var frame = Kit.Frame("frame", 1012, 604).Holding(
+            RoomPreview.Build("room", festival.Room, new Vector2(924, 512)).At(0, 4),
+            Kit.Heading("title", $"{festival.Name}_set", 540, festival.Color).Anchored(Anchor.Top).At(0, -20),
+            Kit.Title("tap", "tap_to_continue", 28, 600).At(0, -222));
+
+        // Larger than any screen, so that a tap anywhere closes it and nothing behind can be pressed.
+        Node.Add(Image.Create("show", Sprite.Solid).Sized(4000, 4000).Tinted(Palette.Veil).Hidden()
+            .With(new Button(OnClostImageClick) { ShowsFeedback = false }).Holding(frame.At(0, -14)));
+    }
+}

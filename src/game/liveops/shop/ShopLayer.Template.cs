@@ -1,0 +1,52 @@
+namespace Larkspur.Game;
+
+public sealed partial class ShopLayer
+{
+    private const string Glitter = "lizi/particlesshop";
+    private const float CellWidth = 272, CellHeight = 470, CellsY = 4;
+
+    [Template(Template)]
+    public static Node Build() => Kit.Screen<ShopLayer>((shop, root) =>
+    {
+        var bg = root.Add(Kit.Group("bg", Kit.Picture("stall", "liveops/shop/stall")));
+        bg.Add(Kit.Heading("title", "shop", 420).At(0, 292));
+        shop.text_Coin = bg.Add(Kit.Counter("coins", Icons.Coin, 180).At(-520, 312)).TextOf();
+        shop.text_Diamond = bg.Add(Kit.Counter("diamonds", Icons.Diamond, 170).At(-316, 312)).TextOf();
+        bg.Add(Kit.Picture("close", "ui/close").At(580, 306).Clickable(shop.OnCloseClick));
+
+        shop.m_panel2 = bg.Add(new Node("featured").At(0, CellsY).With(LayoutGroup.Row(22)).Holding(
+            shop.Cell("gift1", 1), shop.PassCell("gift2"), shop.Cell("gift3", 2), shop.Cell("gift4", 3), shop.Cell("gift5", 4)));
+        shop.m_more = bg.Add(Kit.Button("more", "shop_more", shop.OnMoreClick, ButtonColor.Teal, 280, 72).At(0, -304));
+
+        shop.m_panel1 = bg.Add(ScrollView.Create("all", vertical: false).Sized(1280, CellHeight + 60).At(0, CellsY).Hidden()).Get<ScrollView>();
+        shop.m_panel1.Content.With(new LayoutGroup { Spacing = new Vector2(18), Padding = new Insets(40, 0) })
+            .Holding(Enumerable.Range(1, EntryCount).Select(n => shop.Cell($"item{n}", n)));
+    });
+
+    /// <summary>Sparkles that drift down over a cell's picture.</summary>
+    [Template(Glitter)]
+    public static Node BuildGlitter() => Kit.Group("glitter", Kit.Twinkles("twinkles", 210, 130).At(0, -66));
+
+    private static Node Card(string name, string key, string picture, string card, Color outline) =>
+        Kit.Card(name, CellWidth, CellHeight, card).Holding(
+            Kit.Picture("glow", "ui/glow", 250).At(0, 104),
+            Kit.Picture("picture", picture).At(0, 110),
+            Kit.Title("name", key, 27, CellWidth - 34, 0, outline).At(0, 202),
+            Kit.Inset("contents", CellWidth - 28, 168).At(0, -52));
+
+    private Node Cell(string name, int n)
+    {
+        var offer = Entry(n);
+        var bundle = offer.Rewards.Count > 1;
+        var cell = Card(name, $"shop_entry{n}", $"liveops/shop/goods{n}", bundle ? "ui/card" : "ui/card_teal", bundle ? Palette.Bark : Palette.Teal);
+        cell.Child("contents").Add(OfferKit.Goods(offer, CellWidth - 36, 152));
+        return cell.Holding(OfferKit.TakeButton("take", () => BuyGoods(n), 210, 72).At(0, -180));
+    }
+
+    private Node PassCell(string name)
+    {
+        var cell = Card(name, "pass_gold", "liveops/season/ticket", "ui/card_gold", Palette.Orange);
+        cell.Child("contents").Add(Kit.Label("Text", "shop_pass_text", 23, CellWidth - 56, 144));
+        return cell.Holding(Kit.Button("open", "offer_look", OnPassClick, ButtonColor.Orange, 210, 72).At(0, -180));
+    }
+}
