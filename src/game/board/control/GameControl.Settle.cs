@@ -100,7 +100,7 @@ public sealed partial class GameControl
         gameDoObj.ResetJewelry();
         gameGuide.ShowGuide();
         gameFinish.DoCombo();
-        ControlTouch = true;
+        ControlTouch = !gameTool.IsBringing;
         ShowTipTime = 0;
     }
 }

@@ -8,10 +8,10 @@ public sealed partial class GameControl
         var control = new GameControl();
         control.BuildLayers();
         control.m_targetBg = control.BuildGoalBar();
-        control.m_toolBg = Kit.Panel("toolBg", 128, 470).Anchored(Anchor.Right).Pivoted(Anchor.Right).At(200, 0);
+        control.m_toolBg = control.BuildToolBar();
+        control.m_toolPanel = ToolPanelCtrl.Build(control);
         control.m_5MoveLeft = BoardBanners.FewMovesLeft().At(0, WarningParkedY);
         control.m_target_collect = Image.Create("collect", GoalPicture(PieceColor.First)).Sized(54, 54);
-        control.m_videoTool = Image.Create("videoTool", "ui/video").With(new VideoTool()).Hidden();
 
         canvas.Holding(
             Image.Create("bg", "m3game/garden").Stretched().Holding(Blossom()),
@@ -23,9 +23,10 @@ public sealed partial class GameControl
             control.m_boardLayer,
             control.m_targetBg,
             control.m_toolBg,
-            control.m_videoTool,
+            control.m_toolPanel.Node,
             control.m_actionRoot,
             control.m_5MoveLeft,
+            control.BuildSkipPanel(),
             new Node("originals").Hidden().Holding(control.m_target_collect),
             SceneMusic.Build(SceneMusic.Level));
     }

@@ -28,7 +28,7 @@ public static class WinBanners
             Kit.Picture("middle", "level/star_big").At(0, 96),
             Kit.Heading("title", "level_complete", 660).At(0, -50));
         var veil = Image.Create("veil", Sprite.Solid).Sized(Screen.CanvasSize.X, Screen.CanvasSize.Y).Tinted(Palette.Veil.WithAlpha(0.5f));
-        return Kit.Group("root", veil, banner.Scaled(ScreenFit.Factor), Celebration.ConfettiBurst("confetti", life: 1.5f))
+        return Kit.Group("root", veil.TakingHits(), banner.Scaled(ScreenFit.Factor), Celebration.ConfettiBurst("confetti", life: 1.5f))
             .With(new Animator(clip));
     }
 

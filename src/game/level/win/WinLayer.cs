@@ -4,9 +4,9 @@ namespace Larkspur.Game;
 public sealed partial class WinLayer : VideoDialog
 {
     public const string Template = "Prefabs/WinLayer";
+    public const int FirstLevelWithVideo = 9;
 
     private const int VideoDiamonds = 15;
-    private const int FirstLevelWithVideo = 9;
 
     /// <summary>The pass experience of a level won at the first try. Each failed try takes one off, down to one.</summary>
     private const int BestPassExperience = 3;

@@ -1,0 +1,93 @@
+namespace Larkspur.Game;
+
+/// <summary>Decides at the end of each move whether the level goes on, and leads to the win screen or the lose dialog if not.</summary>
+public sealed partial class GameFinish
+{
+    private const int FirstPraisedCombo = 4;
+
+    /// <summary>From <see cref="FirstPraisedCombo"/> cascades up.</summary>
+    private static readonly string[] PraiseVoices = ["m_good", "m_great", "m_nice", "m_excellent"];
+
+    public bool isWin;
+
+    /// <summary>The revive dialog is open, or the bonus phase is over.</summary>
+    public bool isShow;
+
+    /// <summary>The bonus phase is over: nothing more is cleared or built.</summary>
+    public bool isSkip;
+
+    private bool isComplete;
+    private Tween? nextCheck;
+
+    /// <summary>Asked when the board has come to rest.</summary>
+    /// <returns>False if the player goes on; true if the level is over, or will be asked about again.</returns>
+    public bool CheckGame()
+    {
+        nextCheck?.Kill();
+        var won = CheckWin();
+        if (!won && !CheckLose())
+            return false;
+
+        gameControl.ControlTouch = false;
+        if (gameControl.m_flyCount > 0 || gameControl.m_energyFull2)
+            return true;
+
+        if (!won)
+        {
+            Log.Info("You Lose!");
+            ShowFuhuoLayer();
+        }
+        else if (isComplete)
+        {
+            ContinueHarvest();
+        }
+        else if (CheckWin2())
+        {
+            isComplete = isWin = true;
+            Global.OpenFestivalActive = false;
+            LevelComplete();
+        }
+        else
+        {
+            // The last icons are still on their way to the goal bar.
+            nextCheck = gameControl.Node.After(0.5f, () => CheckGame());
+        }
+
+        return true;
+    }
+
+    public bool CheckWin() => gameControl.m_targetCounts.All(count => count <= 0);
+
+    /// <summary>Whether the goal bar shows every goal as done.</summary>
+    public bool CheckWin2() => gameControl.m_targetCounts2.All(count => count <= 0);
+
+    public bool CheckLose() => gameControl.m_moveNum <= 0;
+
+    public bool HasSpecial() => GetSpecialNum() > 0;
+
+    public int GetSpecialNum() => gameControl.Pieces.Count(IsSpecial);
+
+    /// <summary>Praises a move with many cascades.</summary>
+    public void DoCombo()
+    {
+        var combo = gameControl.m_combo;
+        gameControl.m_combo = 1;
+        if (combo < FirstPraisedCombo)
+            return;
+
+        var praise = Resources.Instantiate("m3game/combo/combo", gameControl.m_actionRoot).Scaled(0);
+        praise.Get<Combo>().SetCombo(combo);
+        new Sequence(praise)
+            .Wait(0.2f)
+            .Call(() => Sound.Play(PraiseVoices[Math.Min(combo - FirstPraisedCombo, PraiseVoices.Length - 1)]))
+            .Append(praise.ScaleTo(new Vector2(1.1f, 1), 0.2f))
+            .Append(praise.ScaleTo(new Vector2(1, 1.1f), 0.1f))
+            .Append(praise.ScaleTo(1, 0.1f))
+            .Wait(0.3f)
+            .Append(praise.ScaleTo(new Vector2(1.05f, 1.1f), 0.1f))
+            .Append(praise.ScaleTo(0, 0.1f))
+            .Call(praise.Destroy);
+    }
+
+    private static bool IsSpecial(BaseBox? piece) => piece is { m_specialType: not SpecialType.No_Clear };
+}

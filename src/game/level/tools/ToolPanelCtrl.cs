@@ -1,0 +1,72 @@
+namespace Larkspur.Game;
+
+/// <summary>Dims all but the board while a tool is selected, and says what the tool does in place of the goal bar.</summary>
+public sealed class ToolPanelCtrl : Component
+{
+    private const float ShownX = 110;
+    private const float ParkedX = -125;
+
+    /// <summary>The board's wooden frame, which stays bright with it.</summary>
+    private const float BoardRim = 13;
+
+    private GameControl gameControl = null!;
+    private Dimmer dimmer = null!;
+    private Node frame = null!;
+
+    /// <summary>The tool button that is lifted above the dimmer.</summary>
+    private Node? toolBg;
+
+    public static ToolPanelCtrl Build(GameControl control)
+    {
+        var panel = new ToolPanelCtrl { gameControl = control };
+        var holes = Kit.Group("holes", new Node("board"));
+        panel.dimmer = new Dimmer { Holes = holes, Color = Palette.Veil.WithAlpha(0), TakesHits = false };
+        panel.frame = Kit.Panel("frame", 204, 440).Anchored(Anchor.Left).At(ParkedX, 0).Holding(
+            Kit.Rays("rays", 190).At(0, 128),
+            Kit.Picture("icon", Icons.Coin, 120).At(0, 128).Bobbing(),
+            Kit.Title("name", "", 32, 166, 0, Palette.Teal).At(0, 40),
+            Kit.Label("detail", "", 23, 160, 130).At(0, -52),
+            Kit.Button("cancel", "cancel", panel.HidePanel, ButtonColor.Teal, 156, 60).At(0, -156));
+        new Node("toolPanel").Stretched().Hidden().With(panel.dimmer).With(panel).Holding(holes, panel.frame);
+        return panel;
+    }
+
+    public void ShowPanel(int slot, Node button)
+    {
+        var tool = Booster.Tool(slot);
+        frame.Child("icon").Get<Image>().Sprite = Resources.Sprite(tool.Icon);
+        frame.Child("name").SetText(LanguageMgr.Text(tool.Key));
+        frame.Child("detail").SetText(LanguageMgr.Text(tool.DetailKey));
+        frame.Child("cancel").Active = gameControl.CanPutToolBack;
+
+        var board = new Vector2(gameControl.Row_InMap, gameControl.Col_InMap) * GameControl.CellSize;
+        Node.Child("holes/board").Size = (board + new Vector2(2 * BoardRim)) * gameControl.m_winScale;
+        Node.Active = true;
+        LowerButton();
+        toolBg = button;
+        button.SetParent(Node);
+
+        frame.KillTweens();
+        dimmer.FadeTo(0.5f, 0.1f);
+        frame.Scaled(ScreenFit.Factor).AnchorXTo(ShownX, 0.3f).SetEase(Ease.InSine);
+        gameControl.m_targetBg.Active = false;
+    }
+
+    public void HidePanel()
+    {
+        if (gameControl.videooftoolnum == FreeTool.Granted)
+            return;
+        LowerButton();
+        gameControl.m_toolIndex = ToolSlot.None;
+        frame.KillTweens();
+        dimmer.FadeTo(0, 0.1f);
+        frame.AnchorXTo(ParkedX, 0.3f).SetEase(Ease.OutSine).OnComplete(() => Node.Active = false);
+        gameControl.m_targetBg.Active = true;
+    }
+
+    private void LowerButton()
+    {
+        toolBg?.SetParent(gameControl.m_toolBg);
+        toolBg = null;
+    }
+}
