@@ -27,6 +27,9 @@ public static class Palette
     /// <summary>What a popup draws over the screen behind it.</summary>
     public static Color Veil => Color.Hex(0x1b1233, 0.72f);
 
+    /// <summary>The veil of a popup without a panel, whose words stand right on it.</summary>
+    public static Color DeepVeil => Veil.WithAlpha(0.87f);
+
     public static Color OutlineOf(ButtonColor color) => color switch
     {
         ButtonColor.Green => Green,

@@ -17,7 +17,7 @@ public sealed class ForfeitWarning : Component
         warning.text_tips = message;
         warning.obj_ls = Kit.Picture("streak", WinStreak.Basket(1), 120 / StreakScale).Scaled(StreakScale).At(0, 4);
         warning.text_num = Kit.Number("count", "", 44, 80).At(52, 0).Hidden();
-        var thought = Kit.Picture("Image", "level/thought").At(40, 300).Scaled(0.9f).Bobbing().Holding(warning.obj_ls, warning.text_num);
+        var thought = Kit.Picture("Image", "level/thought").At(-16, 296).Scaled(0.9f).Bobbing().Holding(warning.obj_ls, warning.text_num);
         warning.Image_Liansheng = dialog.Add(DialogParts.Ilvie("warning", "surprised").Holding(thought).Hidden());
         warning.Image_Liansheng.MoveToBack();
         return warning;

@@ -100,8 +100,9 @@ public sealed class GameGuide(GameControl gameControl)
 
     private void ShowGrade_1(Guide overlay, GuideStep step)
     {
-        // Below the tool bar, so that the tools stay within reach.
-        overlay.Node.SiblingIndex = gameControl.m_toolBg.SiblingIndex;
+        // Below the tool bar once it holds a tool, so that the tools stay within reach.
+        if (curLevel >= Booster.Tool(ToolSlot.Hammer).UnlockLevel)
+            overlay.Node.SiblingIndex = gameControl.m_toolBg.SiblingIndex;
         gameControl.GuideSwitch = true;
         foreach (var cell in step.swapPoints)
             gameControl.Guide_Arr[(int)cell.X, (int)cell.Y] = 1;

@@ -39,7 +39,7 @@ public static class WinBanners
     [Template(GoodJob)]
     public static Node BuildGoodJob()
     {
-        var veil = Image.Create("veil", Sprite.Solid).Sized(4000, 4000).Tinted(Palette.Veil.WithAlpha(0.62f));
+        var veil = Image.Create("veil", Sprite.Solid).Sized(4000, 4000).Tinted(Palette.Veil.WithAlpha(0.5f));
         var show = Kit.Group("show", veil, Kit.Rays("rays", 720), Celebration.ConfettiRain("rain"), Celebration.ConfettiBurst("burst", 2));
         return Kit.Group("root", show.Scaled(1 / GoodJobScale)).With(new Animator(new Clip("appear", 0.3f).Alpha("", (0, 0), (0.3f, 1))));
     }

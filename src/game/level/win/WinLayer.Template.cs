@@ -12,7 +12,7 @@ public sealed partial class WinLayer
         win.img_gril = root.Add(DialogParts.Ilvie("girl", "cheer").At(-200, -4)).Get<Image>();
         root.Add(Kit.Heading("goodjob", "win_title", 520).At(0, 208));
         win.WinCoin = root.Add(CoinPile().At(0, 50));
-        win.text_GetCoin = root.Add(Kit.Number("Text", "", 72).At(0, -58).Tinted(Palette.Gold));
+        win.text_GetCoin = root.Add(Kit.Number("Text", "", 72).At(0, -58));
         win.videoBtn = root.Add(Kit.BlankButton("video", win.OnVideoClick, ButtonColor.Green, 300).At(0, -164).Breathing().Holding(
             Kit.Picture("icon", "ui/video", 58).At(-96, 6),
             VideoOffer("reward", Icons.Diamond, $"+{VideoDiamonds}"),

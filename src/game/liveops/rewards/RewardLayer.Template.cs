@@ -5,7 +5,7 @@ public sealed partial class RewardLayer
     [Template(Template)]
     public static Node Build() => Kit.Screen<RewardLayer>((popup, root) =>
     {
-        root.Add(Kit.Rays("rays", 640).Faded(0.55f));
+        root.Tinted(Palette.DeepVeil).Add(Kit.Rays("rays", 640).Faded(0.55f));
         root.Add(Kit.Twinkles("twinkles", 900, 420));
         root.Add(Kit.Group("title", Kit.Heading("heading", "reward_title", 500).At(0, 252)));
         popup.obj_reward = root.Add(Kit.Group("GameObject"));

@@ -6,7 +6,7 @@ public sealed class UpdateReward : Popup
     private const float Hours = 0.5f;
 
     [Template("Prefabs/UpdateReward")]
-    public static Node Build() => Kit.Screen<UpdateReward>((popup, root) => root.Holding(
+    public static Node Build() => Kit.Screen<UpdateReward>((popup, root) => root.Tinted(Palette.DeepVeil).Holding(
         Kit.Heading("update", "update_gift_title", 540).At(0, 196),
         Kit.Group("reward", Kit.Rays("rays", 460), Kit.RewardTile("lives", RewardKind.UnlimitedLives, Hours, 190)).At(0, 30),
         Kit.Title("Image", "update_gift_text", 30, 760, 76).At(0, -122),
