@@ -44,7 +44,7 @@ public sealed partial class GameFinish
         if (Global.curLevel >= FirstLevelWithPack && !showPack)
         {
             showPack = true;
-            Resources.Instantiate<FuhuoPack>("PackSell/FuhuoPack", gameControl.LevelScreen).Init(OnFuhuo, OnShowLose);
+            Resources.Instantiate<FuhuoPack>(FuhuoPack.Template, gameControl.LevelScreen).Init(OnFuhuo, OnShowLose);
             return;
         }
 

@@ -5,7 +5,6 @@ public sealed partial class GameFinish
 {
     private const int FirstLevelWithAd = 8;
     private const int FirstLevelWithReserve = 20;
-    private const int FullReserve = 500;
     private const int CoinsPerSpecial = 2;
     private const float HarvestBeat = 0.2f;
 
@@ -124,9 +123,9 @@ public sealed partial class GameFinish
 
     private void ShowReserveTarget()
     {
-        if (Global.curLevel < FirstLevelWithReserve || Prefs.GetInt("Reserve_total") >= FullReserve)
+        if (Global.curLevel < FirstLevelWithReserve || GoldReserve.Total >= GoldReserve.Cap)
             ShowWinLayer();
         else
-            Resources.Instantiate<ReserveTarget>("GoldReserve/ReserveTarget", gameControl.LevelScreen).action = ShowWinLayer;
+            Resources.Instantiate<ReserveTarget>(ReserveTarget.Template, gameControl.LevelScreen).action = ShowWinLayer;
     }
 }
