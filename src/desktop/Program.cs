@@ -33,7 +33,7 @@ internal static class Program
         {
             window.ReadInput();
             app.Step(window.FrameTime);
-            audio.Feed();
+            audio.Feed(window.FrameTime);
             window.Draw();
         }
     }

@@ -6,7 +6,7 @@ namespace Larkspur.Desktop;
 internal sealed class Speakers : IAudioDevice, IDisposable
 {
     private readonly Dictionary<AudioClip, Raylib_cs.Sound> decoded = [];
-    private readonly List<Voice> voices = [];
+    private readonly List<ISpeakerVoice> voices = [];
     private bool isOpen;
 
     public void Open()
@@ -22,30 +22,42 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 
     public IVoice? Play(AudioClip clip, bool loop, float volume)
     {
-        if (!isOpen || (loop ? Stream(clip) : Sound(clip)) is not { } voice)
+        if (!isOpen || (loop ? Stream(clip, volume) : Sound(clip, volume)) is not { } voice)
             return null;
-        voice.SetVolume(volume);
-        voice.Start();
         voices.Add(voice);
         return voice;
     }
 
     /// <summary>Keeps the streams filled and frees what has ended. Call it every frame.</summary>
-    public void Feed() => voices.RemoveAll(static voice => !voice.KeepGoing());
+    public void Feed(float seconds)
+    {
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (voices[i].KeepGoing(seconds))
+                continue;
+            voices[i].Dispose();
+            voices.RemoveAt(i);
+        }
+    }
 
     public void Dispose()
     {
-        voices.ForEach(voice => voice.Stop());
+        voices.ForEach(voice => voice.Dispose());
         foreach (var sound in decoded.Values)
             Raylib.UnloadSound(sound);
         if (isOpen)
             Raylib.CloseAudioDevice();
     }
 
-    private static Voice? Stream(AudioClip clip) =>
-        Raylib.LoadMusicStream(clip.File) is var music && Raylib.IsMusicValid(music) ? new StreamVoice(music) : null;
+    private static ISpeakerVoice? Stream(AudioClip clip, float volume)
+    {
+        if (Raylib.LoadMusicStream(clip.File) is var music && Raylib.IsMusicValid(music))
+            return new StreamVoice(music, volume);
+        Log.Error($"{clip.Path}: the music cannot be decoded");
+        return null;
+    }
 
-    private SoundVoice? Sound(AudioClip clip)
+    private SoundVoice? Sound(AudioClip clip, float volume)
     {
         if (!decoded.TryGetValue(clip, out var sound))
         {
@@ -53,78 +65,6 @@ internal sealed class Speakers : IAudioDevice, IDisposable
             if (!Raylib.IsSoundValid(sound))
                 Log.Error($"{clip.Path}: the sound cannot be decoded");
         }
-        return Raylib.IsSoundValid(sound) ? new SoundVoice(Raylib.LoadSoundAlias(sound)) : null;
-    }
-
-    private abstract class Voice : IVoice
-    {
-        private bool paused;
-        private bool stopped;
-
-        public void SetVolume(float volume)
-        {
-            if (!stopped)
-                ApplyVolume(volume);
-        }
-
-        public void SetPaused(bool paused)
-        {
-            if (!stopped)
-                ApplyPause(this.paused = paused);
-        }
-
-        public void Stop()
-        {
-            if (!stopped)
-                Free();
-            stopped = true;
-        }
-
-        public bool KeepGoing()
-        {
-            if (!stopped && !paused && !Advance())
-                Stop();
-            return !stopped;
-        }
-
-        public abstract void Start();
-
-        protected abstract bool Advance();
-
-        protected abstract void ApplyVolume(float volume);
-
-        protected abstract void ApplyPause(bool paused);
-
-        protected abstract void Free();
-    }
-
-    private sealed class SoundVoice(Raylib_cs.Sound sound) : Voice
-    {
-        public override void Start() => Raylib.PlaySound(sound);
-
-        protected override bool Advance() => Raylib.IsSoundPlaying(sound);
-
-        protected override void ApplyVolume(float volume) => Raylib.SetSoundVolume(sound, volume);
-
-        protected override void ApplyPause(bool paused) => (paused ? Raylib.PauseSound : (Action<Raylib_cs.Sound>)Raylib.ResumeSound)(sound);
-
-        protected override void Free() => Raylib.UnloadSoundAlias(sound);
-    }
-
-    private sealed class StreamVoice(Music music) : Voice
-    {
-        public override void Start() => Raylib.PlayMusicStream(music);
-
-        protected override bool Advance()
-        {
-            Raylib.UpdateMusicStream(music);
-            return true;
-        }
-
-        protected override void ApplyVolume(float volume) => Raylib.SetMusicVolume(music, volume);
-
-        protected override void ApplyPause(bool paused) => (paused ? Raylib.PauseMusicStream : (Action<Music>)Raylib.ResumeMusicStream)(music);
-
-        protected override void Free() => Raylib.UnloadMusicStream(music);
+        return Raylib.IsSoundValid(sound) ? new SoundVoice(Raylib.LoadSoundAlias(sound), volume) : null;
     }
 }

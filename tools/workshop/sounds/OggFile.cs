@@ -14,6 +14,9 @@ public static class OggFile
 
     private const int LongBlock = 1024, ShortBlock = 128;
 
+    /// <summary>A sharp attack smears back by up to this many samples. They are kept, or the clip would start with a step.</summary>
+    private const int Smear = 2 * ShortBlock;
+
     /// <summary>A loop keeps its exact length, so that its end runs on into its start.</summary>
     public static byte[] Encode(Stereo sound, bool loops)
     {
@@ -26,7 +29,7 @@ public static class OggFile
 
         // Positions lag the input by a long block. Decoders disagree about a stream that begins where the block size changes.
         const int SoundStart = Margin - LongBlock;
-        var first = Enumerable.Range(0, packets.Count - 1).Last(i => packets[i].GranulePosition <= SoundStart
+        var first = Enumerable.Range(0, packets.Count - 1).Last(i => packets[i].GranulePosition <= SoundStart - Smear
             && packets[i + 1].GranulePosition - packets[i].GranulePosition is LongBlock or ShortBlock);
         var start = packets[first].GranulePosition;
         return Pack(info, packets.Skip(first), start, (loops ? start : SoundStart) + sound.Length);

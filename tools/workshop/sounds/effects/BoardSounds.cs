@@ -15,8 +15,8 @@ internal static class BoardSounds
     private static Effect[] Pieces =>
     [
         // The game plays the swap at twice its volume.
-        new("m_swap", Faint, () => Whoosh(700, 2200, 0.15) + Bubble(420, 0.09).At(0.02) * 0.35),
-        new("m_drop", Faint, () => Thump(250, 0.09) + Knock(620, 0.05) * 0.3),
+        new("m_swap", Faint, () => Whoosh(700, 2200, 0.15, 0.3) + Bubble(420, 0.09) * 0.4),
+        new("m_drop", Faint, () => Thump(262, 0.13) + Knock(620, 0.05) * 0.25),
         new("m_exchange", Plain, () => Tone.Layer(7, i => Whoosh(700 + 190 * i, 1500 + 260 * i, 0.17).At(0.12 * i)) * 0.7
             + Marimba.Play("G4 E5 A4 G5 C5 A5 E5 C6", 0.11) * 0.7),
         new("m_jumpdown", Soft, () => Thump(170) + Boing(260, 390, 0.2, 24) * 0.45 + Kalimba.Play("G5").At(0.03) * 0.4),

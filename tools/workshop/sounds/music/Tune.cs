@@ -6,8 +6,8 @@ namespace Larkspur.Workshop.Sounds;
 /// <param name="Swing">By what share of a beat the off-beats come late.</param>
 internal sealed record Tune(string Name, double BeatsPerMinute, int BeatsPerBar, double Swing, params Section[] Sections) : IRecipe
 {
-    private const double Decibels = -27;
-    private const double HallSeconds = 1.7, HallShare = 0.16;
+    private const double Decibels = -28.5;
+    private const double HallSeconds = 2.1, HallShare = 0.24;
     private const double StrumStep = 0.012, LongestRing = 6;
 
     /// <summary>The file begins this long before the first beat, in the hush at the end of the last bar.</summary>

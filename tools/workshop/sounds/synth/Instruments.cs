@@ -11,7 +11,7 @@ public static class Instruments
 
     public static readonly Instrument Kalimba = (hertz, _) =>
     {
-        var ring = Ring(1.7, hertz);
+        var ring = Ring(2.2, hertz);
         return Struck(Tone.Modes(hertz, (1, 1, ring), (2, 0.14, ring / 2), (3, 0.05, ring / 3), (5.9, 0.2, ring / 12)), 900, 0.1);
     };
 
@@ -44,20 +44,20 @@ public static class Instruments
         return Struck(bell, 3000, 0.08);
     };
 
-    public static readonly Instrument Harp = (hertz, held) => Plucked(hertz, Ring(2.4, hertz), 0.36, 1.7).Damped(held, 0.5);
+    public static readonly Instrument Harp = (hertz, held) => Plucked(hertz, Ring(2.8, hertz), 0.3, 1.55).Damped(held, 0.5);
 
-    public static readonly Instrument Guitar = (hertz, held) => Plucked(hertz, Ring(2.2, hertz), 0.19, 1.5).Damped(held, 0.2);
+    public static readonly Instrument Guitar = (hertz, held) => Plucked(hertz, Ring(2.8, hertz), 0.19, 1.3).Damped(held, 0.2);
 
     public static readonly Instrument Pizzicato = (hertz, _) => Plucked(hertz, Ring(0.5, hertz), 0.27, 1.35);
 
     /// <summary>Rich in low harmonics, so that small speakers still carry the line.</summary>
-    public static readonly Instrument Bass = (hertz, held) => Plucked(hertz, 2.6, 0.17, 1.5).LowPass(800).Attack(0.01).Damped(held);
+    public static readonly Instrument Bass = (hertz, held) => Plucked(hertz, 4, 0.17, 1.4).LowPass(800).Attack(0.01).Damped(held);
 
     /// <summary>An upright with felt on its hammers: a quick first decay over the long one of a second, slightly sharp, string.</summary>
     public static readonly Instrument Piano = (hertz, held) =>
     {
-        var strings = Plucked(hertz, Ring(1.6, hertz), 0.13, 1.7) + Plucked(hertz * 1.0012, Ring(5, hertz), 0.13, 2) * 0.6;
-        return Struck(strings.LowPass(3600), 300, 0.07).Damped(held, 0.3);
+        var strings = Plucked(hertz, Ring(2, hertz), 0.13, 1.6) + Plucked(hertz * 1.0012, Ring(8, hertz), 0.13, 1.85) * 0.7;
+        return Struck(strings.LowPass(4500), 300, 0.07).Damped(held, 0.3);
     };
 
     public static readonly Instrument Flute = (hertz, held) =>
