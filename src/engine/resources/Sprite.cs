@@ -8,13 +8,16 @@ public sealed class Sprite
     /// <summary>A picture shown larger than it was drawn is rasterised at up to two doublings.</summary>
     internal const int MaxDoublings = 2;
 
+    /// <summary>In place of a number of doublings: a large picture shown as a miniature is rasterised at half its size.</summary>
+    internal const int Halved = -1;
+
     /// <summary>Stands for a rectangle of plain colour.</summary>
     public static readonly Sprite Solid = new("solid", Vector2.One, null);
 
     private const int SmallPictureBytes = 256 * 1024;
 
     private readonly Lock gate = new();
-    private readonly SKImage?[] rasters = new SKImage?[MaxDoublings + 1];
+    private readonly SKImage?[] rasters = new SKImage?[MaxDoublings - Halved + 1];
     private readonly SKImage? fixedPixels;
     private readonly ResourceStore? store;
     private PictureFile? file;
@@ -50,7 +53,7 @@ public sealed class Sprite
 
     public override string ToString() => Path;
 
-    internal bool NeedsRaster(float density, int doublings) => file != null && (this.density != density || rasters[doublings] == null);
+    internal bool NeedsRaster(float density, int doublings) => file != null && (this.density != density || rasters[doublings - Halved] == null);
 
     /// <summary>The pixels for a density in pixels a unit; null if there are none to show. Any thread may ask.</summary>
     internal SKImage? Raster(float density, int doublings)
@@ -58,16 +61,17 @@ public sealed class Sprite
         lock (gate)
         {
             if (!NeedsRaster(density, doublings))
-                return fixedPixels ?? rasters[doublings];
+                return fixedPixels ?? rasters[doublings - Halved];
 
             // Another thread may be drawing the old pixels, so they are left to the collector.
             if (this.density != density)
                 Array.Clear(rasters);
             this.density = density;
-            rasters[doublings] = store!.Read(Path, "picture", () => file!.Rasterise(density * (doublings == 0 ? Oversampling(density) : 1 << doublings)));
-            if (rasters[doublings] == null)
+            var pixelsPerUnit = density * (doublings == 0 ? Oversampling(density) : MathF.ScaleB(1, doublings));
+            rasters[doublings - Halved] = store!.Read(Path, "picture", () => file!.Rasterise(pixelsPerUnit));
+            if (rasters[doublings - Halved] == null)
                 file = null;
-            return rasters[doublings];
+            return rasters[doublings - Halved];
         }
     }
 

@@ -29,6 +29,8 @@ public sealed class Image : Graphic
             if (ShownSprite is not { Size.X: > 0 } sprite || Borders != default)
                 return 0;
             var enlarged = Node.Size / sprite.Size;
+            if (Math.Max(enlarged.X, enlarged.Y) < 0.4f && sprite.Size.Length() > 256)
+                return Sprite.Halved;
             return Math.Min(enlarged.X, enlarged.Y) switch { > 2.3f => Sprite.MaxDoublings, > 1.15f => 1, _ => 0 };
         }
     }

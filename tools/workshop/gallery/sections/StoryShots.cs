@@ -1,0 +1,20 @@
+namespace Larkspur.Workshop;
+
+/// <summary>Every line and picture of every dialog, which also proves that each text fits its box.</summary>
+internal sealed class StoryShots : IGallerySection
+{
+    public IEnumerable<Shot> Shots() =>
+        from path in DialogCheck.Scripts()
+        let lines = Resources.Record<DialogConfig>(path)?.stepList.Count(line => !line.IsTransition()) ?? 0
+        from line in Enumerable.Range(0, lines)
+        select new Shot($"story/{Path.GetFileName(path)}-{line + 1}", game => Play(game, path, line));
+
+    private static void Play(HeadlessGame game, string path, int taps)
+    {
+        game.Reach(new RoomAddress(0, 0), bought: 4).GoHome();
+        Resources.Instantiate<DialogMgr>(DialogMgr.TemplatePath, game.Home.Node).InitConfig(Resources.Record<DialogConfig>(path));
+        for (var i = 0; i < taps; i++)
+            game.Wait(5).Tap(Vector2.Zero);
+        game.Wait(5);
+    }
+}

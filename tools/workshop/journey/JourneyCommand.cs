@@ -1,0 +1,41 @@
+using System.CommandLine;
+
+namespace Larkspur.Workshop;
+
+internal sealed class JourneyCommand : IWorkshopCommand
+{
+    public Command Create()
+    {
+        var to = CountOption.Create("--to", "The level to reach.", 12);
+        var command = new Command("journey", "A new player's way, by taps alone: wins levels, buys steps, answers popups.") { to };
+        command.SetAction(line => Run(line.GetValue(to), RunOptions.Read(line)));
+        return command;
+    }
+
+    private static int Run(int level, RunOptions options)
+    {
+        if (level > Global.MaxLevel + 1)
+            throw new BadInputException($"--to {level}: the last level is {Global.MaxLevel}.");
+
+        // The restart needs a data folder that outlasts the first game.
+        var scratch = options.Data == null ? Directory.CreateTempSubdirectory("larkspur-") : null;
+        try
+        {
+            var journey = new Journey(options with { Data = options.Data ?? scratch!.FullName });
+            Report.Progress("Levels", level - 1, won => journey.Run(level, won));
+            journey.Faults.ForEach(Console.Error.WriteLine);
+            Console.WriteLine($"{journey.Attempts} attempts and {journey.Purchases} steps in {journey.Seconds / 60:F0} min of game time");
+            return Report.Summary(
+                journey.Faults.Count == 0,
+                ("level", journey.Level),
+                ("rooms", journey.FinishedRooms),
+                ("dialogs", journey.Dialogs),
+                ("errors", journey.Faults.Count - journey.Stalls),
+                ("stalls", journey.Stalls));
+        }
+        finally
+        {
+            scratch?.Delete(recursive: true);
+        }
+    }
+}
