@@ -68,7 +68,7 @@ public sealed class RoomCheck : IContentCheck
         if (stepName != null && step == null)
             return $"the tree has no step {stepName}";
         if (thing.step != null)
-            return ButtonArea.Contains(thing.button ?? new Vector2(thing.x, thing.y)) ? null : "its buy button is too near the edge";
+            return ButtonArea.Contains(thing.ButtonSpot()) ? null : "its buy button is too near the edge";
         if (thing.twinOf != null)
             return thing.pictures.Length == step!.rewards.Length ? null : "it needs one picture for each variant";
         return thing.picture == null ? "it has no picture" : null;

@@ -68,5 +68,6 @@ internal sealed class HomeShots : IGallerySection
     private static void TryVideoVariant(HeadlessGame game) =>
         game.Tap("bookcase").Wait(1).Tap($"slot{Living.Config.FindStep("living_bookcase")!.videoIndex - 1}").Tap("ok").Wait(1);
 
-    private static void Finish(HeadlessGame game) => BuyNext(game).Until("RewardLayer/tap").Tap("RewardLayer").Until("Share").Wait(1);
+    private static void Finish(HeadlessGame game) =>
+        BuyNext(game).Until("RewardLayer/tap").Wait(1).Tap(Vector2.Zero).Until("Share").Wait(1);
 }

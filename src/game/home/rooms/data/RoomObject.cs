@@ -12,7 +12,7 @@ public sealed class RoomObject
     public string? step;
 
     /// <summary>For furniture: where its buy button stands, if not at its centre.</summary>
-    public Vector2? button;
+    public RoomPoint? button;
 
     /// <summary>For a second layer: the name of its step.</summary>
     public string? twinOf;
@@ -25,4 +25,6 @@ public sealed class RoomObject
 
     /// <summary>For junk: the step whose purchase clears it away.</summary>
     public string? until;
+
+    public Vector2 ButtonSpot() => new(button?.x ?? x, button?.y ?? y);
 }
