@@ -1,0 +1,42 @@
+namespace Larkspur.Workshop;
+
+/// <summary>Takes one picture of the gallery in a fresh game.</summary>
+internal sealed record ShotJob(RunOptions Options, string Name, string Folder) : IJob<ShotJob.Result>
+{
+    private static Dictionary<string, Shot>? catalog;
+
+    public sealed record Result(bool Taken, List<string> Errors, List<string> Clipped);
+
+    /// <summary>All pictures by name, listed once in each process.</summary>
+    public static Dictionary<string, Shot> Catalog(RunOptions options)
+    {
+        if (catalog != null)
+            return catalog;
+        using var game = new HeadlessGame(options);
+        return catalog = Discovery.All<IGallerySection>().SelectMany(section => section.Shots()).ToDictionary(shot => shot.Name);
+    }
+
+    public Result Run()
+    {
+        var shot = Catalog(Options)[Name];
+        using var game = new HeadlessGame(shot.Options(Options with { Data = null }));
+        try
+        {
+            shot.Arrange(game);
+            game.Shot(Path.Combine(Folder, Name + ".png"));
+            var clipped = Scenes.AllNodes()
+                .Select(node => node.GetOrNull<Text>())
+                .Where(text => text is { IsRunning: true, Overflows: true })
+                .Select(text => $"{Name}: clipped text at {text!.Node.Path}: {text.Value}")
+                .ToList();
+
+            // A clip that fails only when drawn comes to light in the next step.
+            game.Step();
+            return new Result(true, [.. game.App.Store.Faults.Select(fault => $"{fault.Key}: {fault.Value}")], clipped);
+        }
+        catch (GameFailedException failure)
+        {
+            return new Result(false, [$"{Name}: {failure.Message}"], []);
+        }
+    }
+}
