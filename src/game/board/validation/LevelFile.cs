@@ -1,8 +1,9 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Larkspur.Game;
 
-/// <summary>Reads level files. Whatever comes out of here can be played.</summary>
+/// <summary>Reads and writes level files. Whatever is read here can be played.</summary>
 public static class LevelFile
 {
     public static string PathOf(int level) => "maps/map" + level;
@@ -42,5 +43,21 @@ public static class LevelFile
         map.objTp ??= [];
         faults = LevelValidator.Check(map);
         return faults.Count == 0 ? map : null;
+    }
+
+    /// <summary>
+    /// The one form in which a level is stored, whoever made it: compact JSON after a byte-order mark, weights by colour, elements row by
+    /// row from the bottom left, and zeros in the fields that grass and ducks' exits lack. The level itself is put in that order too.
+    /// </summary>
+    public static byte[] Encode(MapData map)
+    {
+        map.creators = [.. map.creators.OrderBy(creator => creator.k)];
+        map.objGrass.ForEach(grass => (grass.type, grass.level) = (0, 0));
+        map.objTp.FindAll(portal => portal.type == ElementCode.DuckExit).ForEach(exit => exit.level = 0);
+        List<ObjElement>[] lists =
+            [map.objBoxes, map.objObstacles, map.objCage, map.objPaoPao, map.objFloor, map.objGrass, map.objRubber, map.objIce, map.objTp];
+        foreach (var list in lists)
+            list.Sort((a, b) => (a.y, a.x).CompareTo((b.y, b.x)));
+        return [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(Json.Write(map))];
     }
 }
