@@ -5,11 +5,12 @@ namespace Larkspur.Engine;
 /// <summary>A sound file. Its length comes from its headers, so sources keep time with no device at all.</summary>
 public sealed class AudioClip
 {
+    private static readonly FileMemo<float> Lengths = new(ReadLength);
+
     internal AudioClip(string path, string file)
     {
         (Path, File) = (path, file);
-        var bytes = System.IO.File.ReadAllBytes(file);
-        Length = bytes.AsSpan().StartsWith("OggS"u8) ? OggLength(bytes) : WavLength(bytes);
+        Length = Lengths.Of(file);
         if (!float.IsFinite(Length) || Length <= 0)
             throw new InvalidDataException("it has no length");
     }
@@ -19,6 +20,12 @@ public sealed class AudioClip
 
     /// <summary>Seconds.</summary>
     public float Length { get; }
+
+    private static float ReadLength(string file)
+    {
+        var bytes = System.IO.File.ReadAllBytes(file);
+        return bytes.AsSpan().StartsWith("OggS"u8) ? OggLength(bytes) : WavLength(bytes);
+    }
 
     private static float OggLength(ReadOnlySpan<byte> bytes)
     {

@@ -13,6 +13,8 @@ internal sealed partial class PictureFile
     /// <summary>In order of preference, so that an artist's PNG replaces the drawing.</summary>
     public static readonly string[] Extensions = [".png", ".svg", Recolor];
 
+    private static readonly FileMemo<Vector2> SvgSizes = new(ReadSvgSize);
+
     private readonly string file;
     private readonly Dictionary<string, string> colors = new(StringComparer.OrdinalIgnoreCase);
 
@@ -26,7 +28,7 @@ internal sealed partial class PictureFile
             foreach (var (from, to) in recipe.colors)
                 colors[from] = to;
         }
-        Size = IsPng ? ReadPngSize() : ReadSvgSize();
+        Size = IsPng ? ReadPngSize() : SvgSizes.Of(file);
     }
 
     public Vector2 Size { get; }
@@ -85,7 +87,7 @@ internal sealed partial class PictureFile
         return new Vector2(codec.Info.Width, codec.Info.Height);
     }
 
-    private Vector2 ReadSvgSize()
+    private static Vector2 ReadSvgSize(string file)
     {
         try
         {

@@ -49,7 +49,7 @@ public class LevelStartTests
         if (text != null)
             game.App.Store.SupplyText(LevelFile.PathOf(level), text);
         int lives = SaveManager.Instance.GetWalletData().energy;
-        game.StartLevel(level).Until("noadtxt");
+        game.StartLevel(level).Until("noadtxt").UntilScene(SceneNames.Home);
         Assert.Contains(game.Errors, error => error.StartsWith(LevelFile.PathOf(level)) && error.Contains(fault));
         Assert.Equal(lives, SaveManager.Instance.GetWalletData().energy);
     }
