@@ -10,7 +10,7 @@ public class BotTests
     [MemberData(nameof(BlockerLevels))]
     public void The_bot_wins_the_level_of_each_blocker(string name)
     {
-        var result = new LevelRun(new RunOptions(), HeadlessGame.PlainLevel, Fixture(name)).Run();
+        var result = new LevelRun(new RunOptions(), HeadlessGame.PlainLevel, Fixture(name)) { ToEnd = true }.Run();
         Assert.Null(result.Fault);
         Assert.True(result.Won, $"{string.Join(" and ", result.GoalsLeft)} left");
     }
@@ -31,7 +31,7 @@ public class BotTests
     public void A_lost_level_is_played_to_its_last_move_and_its_dialog()
     {
         var map = BoardSketch.Draw("...../...../...../.....").WithGoal(Goal.Lamp, 7).WithMoves(3);
-        var result = new LevelRun(new RunOptions(), HeadlessGame.PlainLevel, map).Run();
+        var result = new LevelRun(new RunOptions(), HeadlessGame.PlainLevel, map) { ToEnd = true }.Run();
         Assert.Equal((null, false, 3, 7), (result.Fault, result.Won, result.MovesUsed, result.GoalsLeft.Single()));
     }
 

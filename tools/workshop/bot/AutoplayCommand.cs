@@ -28,7 +28,7 @@ internal sealed class AutoplayCommand : IWorkshopCommand
         };
         int each = line.GetValue(runs);
         var plays = levels
-            .SelectMany(level => Enumerable.Range(options.Seed, each).Select(seed => level with { Options = options with { Seed = seed } }))
+            .SelectMany(level => Enumerable.Range(options.Seed, each).Select(seed => level with { Options = options with { Seed = seed }, ToEnd = true }))
             .ToList();
 
         var watch = Stopwatch.StartNew();
