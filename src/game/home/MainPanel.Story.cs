@@ -15,6 +15,10 @@ public sealed partial class MainPanel
     {
         if (!mainBar.btn_Festival.Node.IsShown)
             return;
+
+        // The row keeps the button's place empty meanwhile.
+        topBtnBar.Get<LayoutGroup>().Arrange();
+        topBtnBar.Get<LayoutGroup>().Enabled = false;
         m_gradeTip = Guide.Create(Node);
         PointAt(ShowHint("halloween_guide2", Vector2.Zero), mainBar.btn_Festival.Node, 120);
     }
@@ -33,18 +37,28 @@ public sealed partial class MainPanel
             Tell(Story.FirstWin);
     }
 
-    private void Tell(int dialog, Action? then = null)
+    private void Tell(int dialog, Action? then = null) => OpenDialog(then).Init(dialog);
+
+    /// <summary>The buy buttons keep out of the picture meanwhile.</summary>
+    public DialogMgr OpenDialog(Action? then = null)
     {
         var player = Resources.Instantiate<DialogMgr>(DialogMgr.TemplatePath, Node);
-        player.Init(dialog);
-        player.SetAction(then);
+        FadeBuyButtons(0);
+        player.SetAction(() =>
+        {
+            FadeBuyButtons(1);
+            then?.Invoke();
+        });
+        return player;
+
+        void FadeBuyButtons(float alpha) => stepMgr?.openBuys.ForEach(button => button.Node.FadeTo(alpha, 0.2f));
     }
 
     private void CompleteStepGuide(Step step)
     {
         Log.Info($"装修：{step.stepName}");
         if (step.guideConfig is { } script)
-            Resources.Instantiate<DialogMgr>(DialogMgr.TemplatePath, Node).InitConfig(script);
+            OpenDialog().InitConfig(script);
         if (Global.curLevel == 1)
             Node.After(0.4f, GuidePlay);
     }
@@ -104,6 +118,7 @@ public sealed partial class MainPanel
         if (m_gradeTip == null)
             return;
         mainBar.btn_Festival.Node.SetParent(topBtnBar);
+        topBtnBar.Get<LayoutGroup>().Enabled = true;
         m_gradeTip.Node.Destroy();
         m_gradeTip = null;
     }

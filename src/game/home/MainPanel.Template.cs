@@ -35,10 +35,12 @@ public sealed partial class MainPanel
 
     private Node BuildPlayButton()
     {
+        // The word and the number stand in the middle together, however many digits there are.
+        var shift = 6 * (3 - Saved.Wallet.gameLevel.ToString().Length);
         var play = Kit.Picture("play", "home/play").Clickable(OnPlayClick).Breathing(1.03f).Holding(
             Kit.Title("Text", "play", 50, 136, 0, Palette.Green).At(0, 24),
-            Kit.Label("level", "level", 21, 62).At(-24, -28).Aligned(Anchor.Right));
-        text_Level = play.Add(Kit.Label("number", "", 25, 48).At(36, -27).Aligned(Anchor.Left)).Get<Text>();
+            Kit.Label("level", "level", 21, 58).At(shift - 23, -27).Aligned(Anchor.Right));
+        text_Level = play.Add(Kit.Label("number", "", 22, 44).At(shift + 33, -27).Aligned(Anchor.Left)).Get<Text>();
         return play.Holding(
             LianShengWazi.Build().At(-92, 40).Hidden(),
             Badge("cool", "home/icons/coin_summer", -92, -4),

@@ -4,7 +4,7 @@ public sealed partial class MainBar
 {
     private const string TicketsPath = "Season/ski_3";
     private const string TicketSparklePath = "lizi/+3";
-    private const float CounterWidth = 180;
+    private const float CounterWidth = 172;
 
     /// <summary>The row of counters. The buttons on the right slide by themselves, so they are built apart.</summary>
     public static MainBar Build()

@@ -14,7 +14,7 @@ public sealed partial class SelectPanel
         var bar = root.AddComponent<SelectPanel>();
         root.With(new Button(bar.OnOutsideClick) { ShowsFeedback = false });
         bar.sp_banzi = Resources.Sprites("home/board", "home/board_festival");
-        bar.gouSprites = Resources.Sprites("home/ok", "home/ok_video", "home/ok_locked");
+        bar.gouSprites = Resources.Sprites("home/ok", "home/ok_locked");
         bar.jiantouUpSp = Resources.Sprite("home/pointer_up");
 
         // The board has a button without a handler, so that a tap between two slots is not one outside the bar.

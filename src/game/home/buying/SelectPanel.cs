@@ -23,7 +23,7 @@ public sealed partial class SelectPanel : Component
     public Node jiantouObj = null!;
     public Sprite jiantouUpSp = null!;
 
-    /// <summary>The looks of OK: plain first, locked third.</summary>
+    /// <summary>The looks of OK: plain, then locked.</summary>
     public Sprite[] gouSprites = [];
 
     /// <summary>The board in a house, and in a festival room.</summary>
@@ -177,7 +177,7 @@ public sealed partial class SelectPanel : Component
         selects[variant].OnSelect();
 
         var needsOffer = OfferThatUnlocks(variant) != null;
-        btn_OK.Node.Get<Image>().Sprite = gouSprites[needsOffer || NeedsVideo(variant) ? 2 : 0];
+        btn_OK.Node.Get<Image>().Sprite = gouSprites[needsOffer || NeedsVideo(variant) ? 1 : 0];
         btn_OK.Node.Active = NeedsVideo(variant) || !needsOffer || FestivalRoom.EventRuns(FestivalRoom.Shown);
     }
 

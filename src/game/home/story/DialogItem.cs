@@ -29,13 +29,13 @@ public sealed class DialogItem : Component
         var box = root.Add(Kit.Panel("box", BoxWidth, 190).At(0, 110));
         var plate = root.Add(Kit.Sliced("plate", side < 0 ? "ui/button_teal" : "ui/button_orange", 190, 56, new Insets(42, 0)));
         var outline = side < 0 ? Palette.Teal : Palette.Orange;
-        root.Add(Kit.Picture("next", "home/pointer_down", 30).At(280, 50).Bobbing(4));
+        root.Add(Kit.Picture("next", "home/pointer_down", 30).At(292, 46).Bobbing(4));
         return root.With(new DialogItem
         {
             side = side,
             imgRole = portrait.Node.Scaled(ListeningScale * ScreenFit.Factor).Get<Image>(),
             objTxtBg = box,
-            textContent = root.Add(Kit.Label("text", "", 26, 576, 128).At(0, 108).Aligned(Anchor.TopLeft)).Get<Text>(),
+            textContent = root.Add(Kit.Label("text", "", 28, 580, 136).At(0, 104).Aligned(Anchor.TopLeft)).Get<Text>(),
             textName = plate.At(side * 206, 204).Add(Kit.Number("name", "", 29, 150, outline).At(0, 4)).Get<Text>(),
         });
     }

@@ -10,8 +10,11 @@ public sealed partial class DialogMgr
         var dialog = root.AddComponent<DialogMgr>();
         root.With(new Button(dialog.OnTap) { ShowsFeedback = false });
 
-        dialog._bgLayer = root.Add(Image.Create("scene", sprite: null).Sized(1600, 960).Scaled(fit)).Get<Image>();
-        dialog._bgbanzi = root.Add(Image.Solid("shade", Palette.Veil.WithAlpha(0.12f)));
+        // A scene is shown as small as still covers the screen, with its middle between the bands.
+        var scene = new Vector2(1600, 960) * Math.Max(0.8f, root.Size.Y / 960);
+        var lift = Math.Min(24, (scene.Y - root.Size.Y) / 2);
+        dialog._bgLayer = root.Add(Image.Create("scene", sprite: null).Sized(scene.X, scene.Y).At(0, lift)).Get<Image>();
+        dialog._bgbanzi = root.Add(Image.Solid("shade", Palette.Veil.WithAlpha(0.06f)));
 
         // The bands are as tall as the bars and buttons that they hide.
         dialog._topObj = root.Add(Band("top", Anchor.Top, 112));
@@ -31,5 +34,5 @@ public sealed partial class DialogMgr
         Image.Create(name, Sprite.Solid).Tinted(Color.Hex(0x140c20)).Sized(Screen.CanvasWidth, height).Anchored(edge).Pivoted(edge).Scaled(1, 0);
 
     private static Node Portrait(string name, int side) =>
-        Image.Create(name, sprite: null).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).At(side * 456 * ScreenFit.Factor, -2).Hidden();
+        Image.Create(name, sprite: null).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).At(side * 456 * ScreenFit.Factor - 16, -2).Hidden();
 }

@@ -12,7 +12,7 @@ internal sealed class StoryShots : IGallerySection
     private static void Play(HeadlessGame game, string path, int taps)
     {
         game.Reach(new RoomAddress(0, 0), bought: 4).GoHome();
-        Resources.Instantiate<DialogMgr>(DialogMgr.TemplatePath, game.Home.Node).InitConfig(Resources.Record<DialogConfig>(path));
+        game.Home.OpenDialog().InitConfig(Resources.Record<DialogConfig>(path));
         for (var i = 0; i < taps; i++)
             game.Wait(5).Tap(Vector2.Zero);
         game.Wait(5);
