@@ -11,11 +11,12 @@ public sealed partial class GameControl
         control.m_toolBg = control.BuildToolBar();
         control.m_toolPanel = ToolPanelCtrl.Build(control);
         control.m_5MoveLeft = BoardBanners.FewMovesLeft().At(0, WarningParkedY);
-        control.m_target_collect = Image.Create("collect", GoalPicture(PieceColor.First)).Sized(54, 54);
+        control.m_target_collect = FlyingIcon();
 
         canvas.Holding(
             Image.Create("bg", "m3game/garden").Stretched().Holding(Blossom()),
             Setting.Build(),
+            Kit.RoundButton("editor", HudPictures + "pencil", control.OnEditerScene, size: 48).Anchored(Anchor.TopRight).At(-36, -36),
             control.mapGround.Node,
             control.m_grassLayer.Node,
             control.Node,
@@ -46,6 +47,14 @@ public sealed partial class GameControl
 
         static Node Layer(string name) => new Node(name).Scaled(BoardScale);
     }
+
+    /// <summary>The shimmer behind the icon tells it apart from the pieces that it flies over.</summary>
+    private static Node FlyingIcon() => new Node("collect").Sized(54, 54)
+        .With(new Particles(Fx.Glow)
+        {
+            Rate = 60, Loops = true, Trails = true, Life = 0.3f, Size = (50, 80), EndScale = 0.2f, Colors = [Color.White, Fx.Gold],
+        })
+        .With(new Image());
 
     /// <summary>Petals that drift down from the cherry tree.</summary>
     private static Node Blossom() => Fx.Emit(new Particles(Fx.Folder + "petal")

@@ -73,6 +73,7 @@ public sealed partial class GameClear
         var (row, col) = SearchTarget(grass);
         gameControl.FlySearch_Arr[row, col]++;
         var flyer = gameControl.Place("m3game/effect/fly/flyBox", gameControl.m_actionRoot, r, c);
+        SpecialEffects.ShowCargo(flyer, cargo);
         var ring = TakeAim(row, col);
 
         var start = flyer.Position;

@@ -76,6 +76,13 @@ public static class SpecialEffects
         Picture(Folder + "swirl", size * 1.5f).Spinning(-0.4f),
         Picture(Pinwheel, size).Spinning(-0.28f));
 
+    /// <summary>Seats the rocket or bomb that a seeker carries on its hub.</summary>
+    public static void ShowCargo(Node flyer, FlyCargo cargo)
+    {
+        if (cargo is FlyCargo.Row or FlyCargo.Col or FlyCargo.Bomb)
+            flyer.Add(Picture(cargo == FlyCargo.Bomb ? Bomb : Rocket, 84));
+    }
+
     [Template("m3game/effect/select/quan")]
     public static Node Aim() => Stack(Picture(Folder + "aim", 100).Spinning(2.4f))
         .Playing(new Clip("lock", 0.3f).Scale("", (0, 2), (0.3f, 1, Ease.OutBack)).Alpha("", (0, 0), (0.15f, 1)));

@@ -58,7 +58,7 @@ public sealed partial class GameControl
         Kit.Number("Text", "", 36, 84).Anchored(Anchor.BottomRight).At(-20, 4),
         Image.Create("gou", "ui/tick").Anchored(Anchor.BottomRight).At(-16, 16).Hidden());
 
-    private static Node TokenCounter(string name, string picture) => Bumping(Kit.Counter(name, picture, 112)).At(64, -306).Hidden();
+    private static Node TokenCounter(string name, string picture) => Bumping(Kit.Counter(name, picture, 100)).At(66, -308).Hidden();
 
     /// <summary>Lets a counter give a little jump whenever its number changes.</summary>
     private static Node Bumping(Node node)
