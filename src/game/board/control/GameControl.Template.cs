@@ -50,9 +50,9 @@ public sealed partial class GameControl
 
     /// <summary>The shimmer behind the icon tells it apart from the pieces that it flies over.</summary>
     private static Node FlyingIcon() => new Node("collect").Sized(54, 54)
-        .With(new Particles(Fx.Glow)
+        .With(new Particles(Fx.Spark)
         {
-            Rate = 60, Loops = true, Trails = true, Life = 0.3f, Size = (50, 80), EndScale = 0.2f, Colors = [Color.White, Fx.Gold],
+            Rate = 50, Loops = true, Trails = true, Life = 0.35f, Speed = 50, Size = (22, 38), EndScale = 0.2f,
         })
         .With(new Image());
 
