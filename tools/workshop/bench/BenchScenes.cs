@@ -1,0 +1,62 @@
+namespace Larkspur.Workshop;
+
+/// <summary>What the benchmark shows. Each scene gets ready untimed and then has its frames timed.</summary>
+internal sealed class BenchScenes(HeadlessGame game, FrameMeter meter)
+{
+    /// <summary>A full 9 × 9 board with the colour bomb beside each kind of special in turn, every effect showing for the first time.</summary>
+    public FrameMeter.Measure Combinations()
+    {
+        FrameMeter.Measure? measure = null;
+        foreach (var pair in new[] { "@@", "@-", "@*", "@^" })
+        {
+            var rows = Enumerable.Range(0, 9).Select(row => row == 4 ? $"...{pair}...." : ".........");
+            game.StartLevel(HeadlessGame.PlainLevel, BoardSketch.Draw(string.Join('/', rows)).WithGoal(1, 999)).Settle();
+            measure = meter.Time(() => game.Swipe(3, 4, Direction.Right).Wait(4), measure);
+        }
+        game.Settle();
+        return measure!;
+    }
+
+    public FrameMeter.Measure FinishedRoom()
+    {
+        game.Reach(new RoomAddress(0, 0), bought: int.MaxValue).GoHome().Wait(2);
+        return meter.Time(() => game.Wait(5));
+    }
+
+    /// <summary>Popups showing for the first time, over the room.</summary>
+    public FrameMeter.Measure Popups()
+    {
+        string[] templates = [StartLayer.Template, LifeLayer.Template, .. LiveOpsShots.Popups.Where(IsAlwaysThere).Select(popup => popup.Template)];
+        return meter.Time(() =>
+        {
+            foreach (var template in templates)
+            {
+                var popup = game.Open(template);
+                game.Wait(0.6f);
+                popup.Destroy();
+                game.Wait(0.2f);
+            }
+        });
+
+        static bool IsAlwaysThere((string Name, string Template, DateTime Day) popup) =>
+            popup.Name.Split('-')[0] is "shop" or "pack" or "season" or "video" or "reserve" or "settings";
+    }
+
+    /// <summary>The engine alone: a backdrop, 300 moving sprites, 30 outlined texts and 200 particles.</summary>
+    public FrameMeter.Measure Crowd()
+    {
+        Scenes.Canvas.DestroyChildren();
+        var stage = Scenes.Canvas.Add(Image.Create("backdrop", "m3game/garden"));
+        for (var i = 0; i < 300; i++)
+            Sway(Image.Create("sprite", $"m3game/box/box{i % 6 + 1}"));
+        for (var i = 0; i < 30; i++)
+            Sway(Kit.Number("text", $"{i * 125} points", 30));
+        stage.Add(new Node("sparkles")).With(new Particles("ui/sparkle") { Rate = 100, Life = 2, Loops = true, Speed = (50, 300), Size = 24 });
+        game.Wait(2);
+        return meter.Time(() => game.Wait(5));
+
+        void Sway(Node node) => stage.Add(node.At(Anywhere())).MoveTo(Anywhere(), 2).SetLoops(Tween.Forever, LoopType.Yoyo);
+
+        static Vector2 Anywhere() => new(Rand.Range(-600f, 600f), Rand.Range(-320f, 320f));
+    }
+}
