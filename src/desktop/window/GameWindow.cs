@@ -6,6 +6,8 @@ namespace Larkspur.Desktop;
 /// <summary>The native window of the running game. It shows the canvas letterboxed, drawn afresh at whatever size it has.</summary>
 public sealed class GameWindow : IDisposable
 {
+    public const string OpenedMessage = "The window is open.";
+
     private const string Icon = "loading/emblem";
     private const uint Rgba8 = 0x8058;
 
@@ -17,6 +19,7 @@ public sealed class GameWindow : IDisposable
     private SKSizeI pixels;
     private double resizedAt = double.NegativeInfinity;
     private int frameRate;
+    private long framesShown;
 
     public GameWindow()
     {
@@ -29,7 +32,6 @@ public sealed class GameWindow : IDisposable
         gl = GRGlInterface.Create() ?? throw new BadInputException("Larkspur needs OpenGL 3.3, which this display does not offer.");
         gpu = GRContext.CreateGl(gl);
         input = new WindowInput();
-        ShowIcon();
     }
 
     public bool IsClosing => Raylib.WindowShouldClose();
@@ -57,6 +59,12 @@ public sealed class GameWindow : IDisposable
             painter(surface.Canvas, Letterbox(pixels.Width, pixels.Height));
         gpu.Flush();
         Raylib.EndDrawing();
+        if (++framesShown == 1)
+            Log.Info(OpenedMessage);
+
+        // The icon is a drawing too, and the first frame should not wait for it.
+        if (framesShown == 30)
+            ShowIcon();
     }
 
     public void Dispose()

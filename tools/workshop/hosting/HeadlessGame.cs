@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Larkspur.Desktop;
 using Larkspur.Services;
 
@@ -17,7 +18,6 @@ public partial class HeadlessGame : IDisposable
 
     private readonly DirectoryInfo? temporaryData;
     private readonly List<(LogLevel Level, string Message)> log = [];
-    private readonly GameWindow? window;
     private string? exception;
 
     public HeadlessGame(RunOptions options)
@@ -40,10 +40,14 @@ public partial class HeadlessGame : IDisposable
         });
         App.LogBook.Written += Note;
         Global.netDayOfYear = options.NetDay;
-        window = options.InWindow ? new GameWindow() : null;
+        Window = options.InWindow ? new GameWindow() : null;
     }
 
+    /// <summary>In a window: how long the frame's update took, and how long the whole frame.</summary>
+    public event Action<TimeSpan, TimeSpan>? FrameEnded;
+
     public RunOptions Options { get; }
+    public GameWindow? Window { get; }
     public App App { get; }
     public SteppedClock Clock { get; }
     public string DataFolder => App.Options.DataFolder;
@@ -89,8 +93,10 @@ public partial class HeadlessGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(frameTime);
-            App.Step(frameTime);
-            window?.Draw();
+            if (Window == null)
+                App.Step(frameTime);
+            else
+                StepAndDraw(Window, frameTime);
             if (exception != null)
                 throw new GameFailedException(Interlocked.Exchange(ref exception, null));
         }
@@ -124,10 +130,19 @@ public partial class HeadlessGame : IDisposable
     public void Dispose()
     {
         GC.SuppressFinalize(this);
-        window?.Dispose();
+        Window?.Dispose();
         App.Dispose();
         if (temporaryData is { } folder && Directory.Exists(folder.FullName))
             folder.Delete(recursive: true);
+    }
+
+    private void StepAndDraw(GameWindow window, float frameTime)
+    {
+        var start = Stopwatch.GetTimestamp();
+        App.Step(frameTime);
+        var update = Stopwatch.GetElapsedTime(start);
+        window.Draw();
+        FrameEnded?.Invoke(update, Stopwatch.GetElapsedTime(start));
     }
 
     private void Note(LogLevel level, string message)
