@@ -13,15 +13,12 @@ internal static partial class XDisplay
             return;
         if (!NativeLibrary.TryLoad(Library, out _))
             throw new BadInputException($"Larkspur needs {Library} to open its window. ./run installs it.");
-        var display = XOpenDisplay(0);
-        if (display == 0)
+
+        // The connection stays open: a server that loses its only client restarts, and would then refuse the window.
+        if (XOpenDisplay(0) == 0)
             throw new BadInputException("Larkspur needs a display to open its window, and DISPLAY names none that answers.");
-        _ = XCloseDisplay(display);
     }
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Library)]
-    private static partial int XCloseDisplay(nint display);
 }
