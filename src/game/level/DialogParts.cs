@@ -3,8 +3,6 @@ namespace Larkspur.Game;
 /// <summary>Pieces that several of the level's dialogs are made with.</summary>
 public static class DialogParts
 {
-    public const string Shop = "Prefabs/ShopLayer";
-
     /// <summary>Ilvie on the lower edge of the screen, to the left of a dialog.</summary>
     public static Node Ilvie(string name, string mood) => Kit.Picture(name, $"cast/ilvie_{mood}")
         .Anchored(Anchor.BottomLeft)

@@ -17,13 +17,16 @@ public sealed partial class FuhuoLayer : VideoDialog
     private Action? closeCallBack;
     private int m_fuhuoNum;
 
+    private Node priceText => Btn_Play.Child("Text");
+    private Node text_Diamond => Node.Child("DiamondBar/Text");
+
     public void Init(Action paid, Action watched, Action gaveUp) => (callBack, videoCallBack, closeCallBack) = (paid, watched, gaveUp);
 
     public void SetFuhuoNum(int fuhuoNum, int videoNum)
     {
         m_fuhuoNum = fuhuoNum;
         Image_Icon.Sprite = Resources.Sprite($"level/revive_{fuhuoNum}");
-        Btn_Play.SetText(prices[fuhuoNum]);
+        priceText.SetText(prices[fuhuoNum]);
         if (fuhuoNum > 0)
             Bg.Child("tips").SetText(LanguageMgr.Text("revive_text_gifts"));
         if (videoNum > 0)
@@ -38,7 +41,7 @@ public sealed partial class FuhuoLayer : VideoDialog
         if (Saved.Wallet.diamond < prices[m_fuhuoNum])
         {
             Sound.Play("button");
-            OpenBeside(DialogParts.Shop);
+            OpenBeside(ShopLayer.Template);
             return;
         }
 
@@ -60,7 +63,7 @@ public sealed partial class FuhuoLayer : VideoDialog
     {
         Sound.Play("button");
         Node.Active = false;
-        Resources.Instantiate<BuyGoldPass>("Season/BuyGoldPass", Host).SetPreObj(Node);
+        Resources.Instantiate<BuyGoldPass>(BuyGoldPass.Template, Host).SetPreObj(Node);
     }
 
     protected override void VideoSuccess()
@@ -89,7 +92,7 @@ public sealed partial class FuhuoLayer : VideoDialog
             return;
         Sound.Play("ui_item_fly");
         if (rewards.ContainsKey(RewardKind.Diamonds))
-            Node.Child("DiamondBar").SetText(Saved.Wallet.diamond);
+            text_Diamond.SetText(Saved.Wallet.diamond);
     }
 
     private void OnBuyGoldSuccess(object? payload) => Finish(callBack);

@@ -3,10 +3,12 @@ namespace Larkspur.Game;
 /// <summary>Asks whether to leave the level, which costs a life.</summary>
 public sealed class QuitLayer : Popup
 {
+    public const string Template = "Prefabs/QuitLayer";
+
     private ForfeitWarning warning = null!;
     private bool isLeaving;
 
-    [Template("Prefabs/QuitLayer")]
+    [Template(Template)]
     public static Node Build() => Kit.Popup<QuitLayer>("quit_title", 640, 470, (popup, bg) =>
     {
         var heart = Kit.Picture("heart", "level/heart_broken").Holding(Kit.Number("Text", "-1", 54, 0, Palette.Rose).At(104, -44));

@@ -11,6 +11,8 @@ public abstract class BoosterDialog : VideoDialog
     /// <summary>The screen is being left: the buttons do nothing more.</summary>
     protected bool isTouch;
 
+    private Node Text_Level => Bg.Child("title/Text");
+
     public void OnPlayClick() => WithALife(() => Leave(SceneNames.Level));
 
     public void OnVideoClick() => WithALife(RequestVideo);
@@ -43,7 +45,7 @@ public abstract class BoosterDialog : VideoDialog
 
     protected void InitUi()
     {
-        Bg.Child("title").SetText($"{LanguageMgr.Text("level")} {Global.curLevel}");
+        Text_Level.SetText($"{LanguageMgr.Text("level")} {Global.curLevel}");
         foreach (var (index, slot) in toolBgs.Index())
         {
             BadgeOf(index).ShowCount(Saved.Wallet.toolNums[index]);

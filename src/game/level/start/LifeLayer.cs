@@ -24,7 +24,7 @@ public sealed class LifeLayer : VideoDialog
         Close();
         if (Saved.Wallet.diamond < RefillPrice)
         {
-            OpenBeside(DialogParts.Shop);
+            OpenBeside(ShopLayer.Template);
             return;
         }
 

@@ -3,7 +3,9 @@ namespace Larkspur.Game;
 /// <summary>Tells a player who is short of coins where they come from, and leads there.</summary>
 public sealed class MoreGold : Popup
 {
-    [Template("Prefabs/MoreGold")]
+    public const string Template = "Prefabs/MoreGold";
+
+    [Template(Template)]
     public static Node Build() => Kit.Popup<MoreGold>("more_coins", 620, 490, (popup, bg) =>
     {
         bg.Add(DialogParts.Showcase("sack", 500, 232, Kit.Picture("picture", "level/coin_sack")).At(0, 54));

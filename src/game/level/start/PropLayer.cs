@@ -13,6 +13,12 @@ public sealed partial class PropLayer : VideoDialog
     private int index_;
 
     private Booster OnSale => Booster.All[index_];
+    private Node img_Title => Bg.Child("title");
+    private Node img_Icon1 => Bg.Child("one/icons");
+    private Node img_Icon3 => Bg.Child("three/icons");
+    private Node img_buy1 => Bg.Child("one/buy1");
+    private Node img_buy3 => Bg.Child("three/buy3");
+    private Node img_Off => Bg.Child("three/off");
 
     public static void Open(Node parent, int index, Action? bought) =>
         Resources.Instantiate<PropLayer>(Template, parent).InitTool(index, bought);
@@ -59,13 +65,13 @@ public sealed partial class PropLayer : VideoDialog
 
     private void ShowOffer()
     {
-        Bg.Child("title").SetText(LanguageMgr.Text(OnSale.Key));
+        img_Title.SetText(LanguageMgr.Text(OnSale.Key));
         Bg.Child("detail").SetText(LanguageMgr.Text(OnSale.DetailKey));
-        foreach (var icon in Bg.Child("one/icons").Children.Concat(Bg.Child("three/icons").Children))
+        foreach (var icon in img_Icon1.Children.Concat(img_Icon3.Children))
             icon.Get<Image>().Sprite = Resources.Sprite(OnSale.Icon);
-        Bg.Child("one/buy1").SetText(OnSale.PriceOfOne);
-        Bg.Child("three/buy3").SetText(OnSale.PriceOfThree);
-        Bg.Child("three/off").SetText($"-{100 - (int)Math.Ceiling(100.0 * OnSale.PriceOfThree / (3 * OnSale.PriceOfOne))}%");
+        img_buy1.SetText(OnSale.PriceOfOne);
+        img_buy3.SetText(OnSale.PriceOfThree);
+        img_Off.SetText($"-{100 - (int)Math.Ceiling(100.0 * OnSale.PriceOfThree / (3 * OnSale.PriceOfOne))}%");
     }
 
     private void Buy(int count, int price)
@@ -74,7 +80,7 @@ public sealed partial class PropLayer : VideoDialog
         Close();
         if (Saved.Wallet.diamond < price)
         {
-            OpenBeside(DialogParts.Shop);
+            OpenBeside(ShopLayer.Template);
             return;
         }
 

@@ -12,6 +12,9 @@ public sealed class ToolPanelCtrl : Component
     private GameControl gameControl = null!;
     private Dimmer dimmer = null!;
     private Node frame = null!;
+    private Image toolImage = null!;
+    private Text nameText = null!;
+    private Text detailText = null!;
 
     /// <summary>The tool button that is lifted above the dimmer.</summary>
     private Node? toolBg;
@@ -27,6 +30,9 @@ public sealed class ToolPanelCtrl : Component
             Kit.Title("name", "", 32, 166, 0, Palette.Teal).At(0, 40),
             Kit.Label("detail", "", 23, 160, 130).At(0, -52),
             Kit.Button("cancel", "cancel", panel.HidePanel, ButtonColor.Teal, 156, 60).At(0, -156));
+        panel.toolImage = panel.frame.Child("icon").Get<Image>();
+        panel.nameText = panel.frame.Child("name").Get<Text>();
+        panel.detailText = panel.frame.Child("detail").Get<Text>();
         new Node("toolPanel").Stretched().Hidden().With(panel.dimmer).With(panel).Holding(holes, panel.frame);
         return panel;
     }
@@ -34,9 +40,9 @@ public sealed class ToolPanelCtrl : Component
     public void ShowPanel(int slot, Node button)
     {
         var tool = Booster.Tool(slot);
-        frame.Child("icon").Get<Image>().Sprite = Resources.Sprite(tool.Icon);
-        frame.Child("name").SetText(LanguageMgr.Text(tool.Key));
-        frame.Child("detail").SetText(LanguageMgr.Text(tool.DetailKey));
+        toolImage.Sprite = Resources.Sprite(tool.Icon);
+        nameText.Value = LanguageMgr.Text(tool.Key);
+        detailText.Value = LanguageMgr.Text(tool.DetailKey);
         frame.Child("cancel").Active = gameControl.CanPutToolBack;
 
         var board = new Vector2(gameControl.Row_InMap, gameControl.Col_InMap) * GameControl.CellSize;

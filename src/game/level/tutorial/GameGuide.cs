@@ -40,7 +40,7 @@ public sealed class GameGuide(GameControl gameControl)
                 ShowGrade_2(overlay, step, gameControl.gameClear.FlyEnergy);
                 break;
             case Lesson.Cells:
-                ShowCells(overlay, step);
+                GuideTip1(overlay, step);
                 overlay.SetAction(GoOn);
                 break;
         }
@@ -69,13 +69,15 @@ public sealed class GameGuide(GameControl gameControl)
 
     private static Vector2 Spread(float x, float y, float scale) => new(x + (1 - scale) * x, y);
 
+    private GuideConfig? getConfig() => Resources.Record<GuideConfig>(Tutorials.PathOf(curLevel));
+
     private GuideStep? NextStep()
     {
         if (stepNum >= lessons.Count)
             return null;
 
         // A script that is too short is dropped whole: its first step may promise a second.
-        if (Resources.Record<GuideConfig>(Tutorials.PathOf(curLevel)) is { } config && config.stepList.Count >= lessons.Count)
+        if (getConfig() is { } config && config.stepList.Count >= lessons.Count)
             return config.stepList[stepNum];
         Log.Warning($"{Tutorials.PathOf(curLevel)} is missing or too short; the level goes on unguided.");
         stepNum = lessons.Count;
@@ -106,25 +108,23 @@ public sealed class GameGuide(GameControl gameControl)
         gameControl.GuideSwitch = true;
         foreach (var cell in step.swapPoints)
             gameControl.Guide_Arr[(int)cell.X, (int)cell.Y] = 1;
-        ShowCells(overlay, step);
+        GuideTip1(overlay, step);
     }
 
     private void ShowGrade_2(Guide overlay, GuideStep step, Action tapped)
     {
         overlay.SetAction(tapped);
-        overlay.Show(step.isShowTap);
-        overlay.AddCeilRect(GetActualPoint2(step.maskPos.X, step.maskPos.Y), step.maskRect);
+        GuideTip2(overlay, step);
     }
 
     private void ShowGrade_Tool(Guide overlay, GuideStep step, Node button)
     {
         gameControl.GuideSwitch = true;
-        overlay.Show(step.isShowTap, step.maskPos);
-        button.SetParent(overlay.Node);
-        overlay.SetHandClick(button.Position - new Vector2(10, 10));
+        GuideTip3(overlay, step, button);
     }
 
-    private void ShowCells(Guide overlay, GuideStep step)
+    /// <summary>Uncovers the step's cells and shows the move with the hand.</summary>
+    private void GuideTip1(Guide overlay, GuideStep step)
     {
         overlay.Show(step.isShowTap, step.maskPos);
         foreach (var cell in step.showPoints)
@@ -133,6 +133,21 @@ public sealed class GameGuide(GameControl gameControl)
             overlay.SetHandPoints(CenterOf(from), CenterOf(to));
         else if (step.swapPoints is [var only])
             overlay.SetHandClick(CenterOf(only));
+    }
+
+    /// <summary>Frames the step's rectangle.</summary>
+    private void GuideTip2(Guide overlay, GuideStep step)
+    {
+        overlay.Show(step.isShowTap);
+        overlay.AddCeilRect(GetActualPoint2(step.maskPos.X, step.maskPos.Y), step.maskRect);
+    }
+
+    /// <summary>Lifts a button above the dimmer and taps it with the hand.</summary>
+    private static void GuideTip3(Guide overlay, GuideStep step, Node button)
+    {
+        overlay.Show(step.isShowTap, step.maskPos);
+        button.SetParent(overlay.Node);
+        overlay.SetHandClick(button.Position - new Vector2(10, 10));
     }
 
     private Vector2 CenterOf(Vector2 cell) => gameControl.GetPoint((int)cell.X, (int)cell.Y);

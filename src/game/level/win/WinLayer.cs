@@ -26,6 +26,10 @@ public sealed partial class WinLayer : VideoDialog
     private int m_ghostnum;
     private int m_christmasnum;
 
+    private Node text_ghost => Node.Child("ghostgarden/Text");
+    private Node text_christmas => Node.Child("christmasgarden/Text");
+    private Node text_milk => Node.Child("milknum/Text");
+
     /// <summary>Books the win and saves. From here on <see cref="Global.curLevel"/> is the next level.</summary>
     public void SetCoinNum(int num)
     {
@@ -110,12 +114,12 @@ public sealed partial class WinLayer : VideoDialog
         if (Global.OpenGhostActive && m_ghostnum > 0)
         {
             SetGolstNum(m_ghostnum);
-            ShowDoubled(RewardKind.HalloweenCoins, Node.Child("ghostgarden/Text"), m_ghostnum);
+            ShowDoubled(RewardKind.HalloweenCoins, text_ghost, m_ghostnum);
         }
         else if (Global.OpenChristmasActive && m_christmasnum > 0)
         {
             SetChristmasNum(m_christmasnum);
-            ShowDoubled(RewardKind.ChristmasCoins, Node.Child("christmasgarden/Text"), m_christmasnum);
+            ShowDoubled(RewardKind.ChristmasCoins, text_christmas, m_christmasnum);
         }
 
         OnJumpScene();
@@ -151,7 +155,7 @@ public sealed partial class WinLayer : VideoDialog
     {
         var counter = Node.Child("milknum");
         counter.Active = true;
-        counter.SetText(Saved.Wallet.minigardenMilk++);
+        text_milk.SetText(Saved.Wallet.minigardenMilk++);
         SaveManager.Instance.SaveGameData();
 
         LowerSign("minigarden");
@@ -159,7 +163,7 @@ public sealed partial class WinLayer : VideoDialog
         new Sequence(Node).Wait(0.7f).Call(() => bottle.Active = true).Append(bottle.WorldMoveTo(counter.WorldPosition, 0.5f)).Call(() =>
         {
             Resources.Instantiate("lizi/sockets", counter).Destroy(1);
-            counter.SetText(Saved.Wallet.minigardenMilk);
+            text_milk.SetText(Saved.Wallet.minigardenMilk);
             bottle.Active = false;
         });
     }

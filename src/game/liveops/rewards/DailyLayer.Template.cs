@@ -7,7 +7,7 @@ public sealed partial class DailyLayer
 
     private static readonly string[] BoxPictures = ["ui/icons/gift_green", "ui/icons/gift_teal", "ui/icons/gift_violet", "ui/icons/gift"];
 
-    [Template("Prefabs/DailyLayer")]
+    [Template(Template)]
     public static Node Build() => Kit.Popup<DailyLayer>("daily_title", 860, 620, (popup, bg) =>
     {
         var bar = bg.Add(Kit.Bar("bar", BarWidth, fillPath: "ui/bar_fill_green").At(-10, 180));

@@ -3,6 +3,8 @@ namespace Larkspur.Game;
 /// <summary>The daily reward: a cycle of eight days, and a bar of thirty claims with four gift boxes on the way.</summary>
 public sealed partial class DailyLayer : VideoDialog
 {
+    public const string Template = "Prefabs/DailyLayer";
+
     private const int BarLength = 30;
     private const int NoGift = -1;
 

@@ -3,9 +3,11 @@ namespace Larkspur.Game;
 /// <summary>Half an hour of unlimited lives, once after an update.</summary>
 public sealed class UpdateReward : Popup
 {
+    public const string Template = "Prefabs/UpdateReward";
+
     private const float Hours = 0.5f;
 
-    [Template("Prefabs/UpdateReward")]
+    [Template(Template)]
     public static Node Build() => Kit.Screen<UpdateReward>((popup, root) => root.Tinted(Palette.DeepVeil).Holding(
         Kit.Heading("update", "update_gift_title", 540).At(0, 196),
         Kit.Group("reward", Kit.Rays("rays", 460), Kit.RewardTile("lives", RewardKind.UnlimitedLives, Hours, 190)).At(0, 30),

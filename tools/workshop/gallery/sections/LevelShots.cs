@@ -14,13 +14,13 @@ internal sealed class LevelShots : IGallerySection
         new("level/purchase", game => Dialog(game, PropLayer.Template)),
         new("level/lives", game => Dialog(game, LifeLayer.Template)),
         new("level/lives-full", game => Dialog(game, Notices.LifeFull)),
-        new("level/more-coins", game => Dialog(game, "Prefabs/MoreGold")),
+        new("level/more-coins", game => Dialog(game, MoreGold.Template)),
         new("level/coming-soon", game => Dialog(game, Notices.ComingSoon)),
         new("level/streak", game => Dialog(WithStreak(game), LianSheng.Template)),
         new("level/streak-start", game => Begin(WithStreak(game)).Until("LianshengTip").Wait(0.8f)),
         new("level/revive", game => Dialog(game, FuhuoLayer.Template)),
         new("level/revive-warning", LateRevive),
-        new("level/quit", game => Dialog(game, "Prefabs/QuitLayer")),
+        new("level/quit", game => Dialog(game, QuitLayer.Template)),
         new("level/quit-warning", QuitAtHalloween),
         new("level/lose", game => Dialog(game, LoseLayer.Template, level: 20)),
         new("level/tool-bar", EmptyTool),
@@ -39,7 +39,7 @@ internal sealed class LevelShots : IGallerySection
         new("reward/nine", game => Rewards(game, 9)),
         new("reward/gift-box", GiftBox),
         new("reward/daily", Daily) { Options = options => options with { NetDay = 100 } },
-        new("reward/update-gift", game => Dialog(game, "Prefabs/UpdateReward")),
+        new("reward/update-gift", game => Dialog(game, UpdateReward.Template)),
     ];
 
     private static HeadlessGame Begin(HeadlessGame game, int level = LateLevel, int goal = 30) => game.StartLevel(
@@ -90,7 +90,7 @@ internal sealed class LevelShots : IGallerySection
     private static void QuitAtHalloween(HeadlessGame game)
     {
         Global.OpenGhostActive = true;
-        Dialog(game, "Prefabs/QuitLayer").Board.m_ghostNum = 14;
+        Dialog(game, QuitLayer.Template).Board.m_ghostNum = 14;
         game.Tap("quit").Wait(1);
     }
 
@@ -119,6 +119,6 @@ internal sealed class LevelShots : IGallerySection
     private static void Daily(HeadlessGame game)
     {
         (Saved.Single.dailyNum, Saved.Single.dailyTotal) = (2, 10);
-        Dialog(game, "Prefabs/DailyLayer");
+        Dialog(game, DailyLayer.Template);
     }
 }

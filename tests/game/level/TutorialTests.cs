@@ -1,0 +1,144 @@
+using static Larkspur.Game.SpecialType;
+
+namespace Larkspur.Tests;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(2, Col_Clear)]
+    [InlineData(3, Fly_Clear)]
+    [InlineData(4, Area_Clear)]
+    [InlineData(5, Color_Clear)]
+    public void The_special_that_a_lesson_builds_is_under_the_hand_whatever_cascades(int level, SpecialType taught)
+    {
+        for (var seed = 1; seed <= 25; seed++)
+        {
+            using var game = Begin(level, seed);
+            FollowTheHand(game, level, step: 0);
+            var (from, _) = Hand(level, step: 1);
+            Assert.True(game.Board.GuideSwitch);
+            Assert.Equal(taught, game.Board.Box_Arr[from.R, from.C]!.m_specialType);
+            FollowTheHand(game, level, step: 1);
+            Assert.False(game.Shows("guide"));
+        }
+    }
+
+    [Fact]
+    public void Level_one_allows_only_its_move_then_shows_the_goal_and_then_places_what_a_video_earned()
+    {
+        using var game = Begin(1);
+        Global.freeBoosts = true;
+        game.Swipe(3, 2, Direction.Right).Wait(1).Swipe(0, 5, Direction.Right).Wait(1);
+        Assert.Equal((25, true), (game.Board.m_moveNum, game.Board.GuideSwitch));
+
+        FollowTheHand(game, 1, step: 0);
+        Assert.Equal(LanguageMgr.Text("guide level1_2"), game.TextOf("guide/box"));
+        game.Press("guide/panel").Settle();
+        Assert.Contains(Color_Clear, game.Specials);
+        Assert.False(game.Shows("guide") || Global.freeBoosts);
+    }
+
+    [Fact]
+    public void Boosters_wait_for_the_guided_move_and_the_board_waits_for_them()
+    {
+        using var game = Begin(7);
+        Global.bringBoosts[0] = true;
+        Assert.Empty(game.Specials);
+        FollowTheHand(game, 7, step: 0);
+        Assert.True(game.Specials.Count(special => special == Area_Clear) >= 2);
+        Assert.Equal(3, Saved.Wallet.toolNums[0]);
+    }
+
+    [Fact]
+    public void The_energy_lesson_launches_a_flyer()
+    {
+        using var game = Begin(8);
+        Global.bringBoosts[0] = true;
+        game.Press("guide/panel");
+        Assert.Equal(1, game.Board.m_flyCount);
+        game.Settle();
+        Assert.Equal((30, false), (game.Board.m_moveNum, Global.bringBoosts[0]));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0)]
+    public void The_hammer_is_lent_for_its_lesson_even_with_none_in_stock(int stock)
+    {
+        using var game = Begin(12);
+        Saved.Wallet.toolNums[3] = stock;
+        var (crate, _) = Hand(12, step: 1);
+        game.Press("guide/tool0").Press("tool0").Tap(new Cell(0, 3));
+        Assert.Equal(ToolSlot.Hammer, game.Board.m_toolIndex);
+
+        game.Tap(crate).Settle();
+        Assert.Null(game.Board.Obstacle_Arr[crate.R, crate.C]);
+        Assert.Equal((stock, false, true), (Saved.Wallet.toolNums[3], game.Shows("guide"), game.Shows("toolBg/tool0")));
+    }
+
+    [Fact]
+    public void Picking_a_tool_ends_a_guided_move()
+    {
+        using var game = Scripted(13, "step swap=2,1>2,0").Press("tool0");
+        game.Settle().Tap(new Cell(6, 5));
+        Assert.Equal((false, 2), (game.Shows("guide"), GameTool.Stock(ToolSlot.Hammer)));
+    }
+
+    [Fact]
+    public void A_step_that_shows_cells_goes_on_with_a_tap()
+    {
+        using var game = Scripted(96, "step tap show=2,1\nstep swap=2,1>2,0");
+        game.Wait(1).Tap(new Cell(2, 1)).Wait(1);
+        Assert.True(game.Board.GuideSwitch);
+        game.MakeTheMatch().Settle();
+        Assert.False(game.Shows("guide"));
+    }
+
+    [Fact]
+    public void A_script_that_is_too_short_is_logged_and_the_level_goes_on()
+    {
+        using var game = Scripted(24, "step box=0,0").MakeTheMatch();
+        Assert.False(game.Shows("guide"));
+        Assert.Single(game.LogLines, line => line.Contains("unguided"));
+    }
+
+    [Fact]
+    public void The_levels_in_the_content_are_their_sketches_and_every_step_has_its_words()
+    {
+        using var game = new TestGame();
+        foreach (var (level, sketch) in HandMadeLevels.Read(game.Options.Content))
+        {
+            foreach (var (path, text) in HandMadeLevels.Files(level, sketch))
+                Assert.Equal(text, File.ReadAllText(Path.Combine(game.Options.Content, "Resources", path)));
+            Assert.All(sketch.Tutorial.stepList, (_, step) => Assert.NotNull(LanguageMgr.Find(Tutorials.TextKey(level, step))));
+        }
+    }
+
+    private static TestGame Begin(int level, int seed = 1)
+    {
+        var game = new TestGame(new RunOptions { Seed = seed });
+        game.StartLevel(level).Settle();
+        return game;
+    }
+
+    private static TestGame Scripted(int level, string steps)
+    {
+        var game = new TestGame().NextLevelIs(level);
+        game.App.Store.SupplyText(Tutorials.PathOf(level), Json.Write(LevelSketch.Parse("[...]\n" + steps).Tutorial));
+        return game.Enter();
+    }
+
+    private static (Cell From, Cell To) Hand(int level, int step)
+    {
+        var points = Resources.Record<GuideConfig>(Tutorials.PathOf(level))!.stepList[step].swapPoints;
+        return (new Cell((int)points[0].X, (int)points[0].Y), new Cell((int)points[^1].X, (int)points[^1].Y));
+    }
+
+    private static void FollowTheHand(TestGame game, int level, int step)
+    {
+        var (from, to) = Hand(level, step);
+        var moves = game.Board.m_moveNum;
+        game.Swipe(from, to).Settle();
+        Assert.Equal(moves - 1, game.Board.m_moveNum);
+    }
+}
