@@ -9,7 +9,7 @@ public sealed partial class TestGame
     public const string OneMatch = "......./......./......./......./..1..../11.....";
 
     /// <summary>What a new launch would read; a new player's values if nothing has been saved.</summary>
-    public SaveData OnDisk => new SaveFile(Path.Combine(DataFolder, SaveFile.Name), Settings.Current.SaveLibraryName).Load() ?? new SaveData();
+    public SaveData OnDisk => new SaveManager().SaveData;
 
     public List<SpecialType> Specials => [.. Pieces.Where(piece => piece.IsSpecial).Select(piece => piece.m_specialType).Order()];
 

@@ -65,7 +65,7 @@ public sealed class LoseTests
     public void Giving_up_warns_once_costs_a_life_and_the_streak_and_a_retry_brings_the_chosen_booster()
     {
         using var game = OutOfMoves(() => Global.OpenPassSwitch = true);
-        (Saved.Single.winStreakOpen, Saved.Single.winCount) = (true, 2);
+        (Saved.Single.winStreakOpen, Saved.Single.winCount, Saved.Wallet.removeAds) = (true, 2, true);
         game.Press("FuhuoLayer/bg/close");
         Assert.Equal(LanguageMgr.Text("fuhuo_quit_notice"), game.TextOf("tips"));
 

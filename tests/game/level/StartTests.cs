@@ -36,7 +36,7 @@ public sealed class StartTests
         Assert.Null(HeadlessGame.ReachablePoint(game.Find("StartLayer/bg/play")));
         Assert.Equal("Free", game.TextOf("booster1/stock"));
 
-        game.Tap("booster1").Tap("booster2").Press("StartLayer/bg/play").UntilNewLevel();
+        game.Press("booster1").Press("booster2").Press("StartLayer/bg/play").UntilNewLevel();
         Assert.Equal([Row_Clear, Col_Clear], game.Specials);
         Assert.Equal(3, Saved.Wallet.toolNums[1]);
     }

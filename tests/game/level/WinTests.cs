@@ -28,7 +28,7 @@ public sealed class WinTests
     [Fact]
     public void The_last_move_can_win()
     {
-        using var game = new TestGame().NextLevelIs(10, moves: 1, goal: 3, drawing: "#####/##1##/112##").Enter().MakeTheMatch();
+        using var game = new TestGame().NextLevelIs(10, moves: 1, goal: 3, drawing: "########2#/##1###2232/112#######").Enter().MakeTheMatch();
         game.Press("skipPanel").Until("WinLayer");
         Assert.False(game.Shows("FuhuoLayer"));
         Assert.Equal(StartCoins + BaseCoins, game.OnDisk.walletData.gold);

@@ -46,7 +46,7 @@ public sealed partial class FuhuoLayer : VideoDialog
         }
 
         Saved.Wallet.diamond -= prices[m_fuhuoNum];
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
         Finish(callBack);
     }
 

@@ -30,7 +30,7 @@ public sealed class LifeLayer : VideoDialog
 
         Saved.Wallet.diamond -= RefillPrice;
         Saved.Wallet.energy = LifeMgr.Max_Life;
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
         Announce(LifeMgr.Max_Life);
         EventMgr.Instance.TriggerEvent(EventType.ON_DIAMOND_CHANGED);
     }

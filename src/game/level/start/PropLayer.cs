@@ -60,7 +60,7 @@ public sealed partial class PropLayer : VideoDialog
     private void OnDiamondChanged()
     {
         text_Diamond.SetText(Saved.Wallet.diamond);
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
     }
 
     private void ShowOffer()
@@ -86,7 +86,7 @@ public sealed partial class PropLayer : VideoDialog
 
         Saved.Wallet.diamond -= price;
         Saved.Wallet.toolNums[index_] += count;
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
         EventMgr.Instance.TriggerEvent(EventType.ON_DIAMOND_CHANGED);
         action?.Invoke();
     }

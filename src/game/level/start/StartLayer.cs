@@ -93,6 +93,7 @@ public sealed partial class StartLayer : BoosterDialog
         if (isTouch)
             return;
         m_gradeTip = Guide.Create(Node);
+        m_gradeTip.Node.SetScale(ScreenFit.Factor);
         m_gradeTip.SetTxt(LanguageMgr.Text($"guide_level{UnlockLevel(m_guideIndex)}"));
         m_gradeTip.Show(showTap: false, new Vector2(0, 150));
         var slot = toolBgs[m_guideIndex];

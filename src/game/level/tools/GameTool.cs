@@ -21,7 +21,7 @@ public sealed partial class GameTool
         if (!gameControl.GuideSwitch)
         {
             Saved.Wallet.toolNums[Booster.PreLevelCount + slot]--;
-            SaveManager.Instance.SaveGameData();
+            Saved.Write();
             if (gameControl.videooftoolnum == FreeTool.Granted)
                 gameControl.videooftoolnum = FreeTool.Used;
         }

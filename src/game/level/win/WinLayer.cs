@@ -46,7 +46,7 @@ public sealed partial class WinLayer : VideoDialog
             single.winCount++;
         if (Global.OpenPassSwitch)
             single.passExp += Math.Max(BestPassExperience - single.passPlayCount, 1);
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
     }
 
     /// <summary>Shows the summer tokens, which the opener has credited.</summary>
@@ -129,7 +129,7 @@ public sealed partial class WinLayer : VideoDialog
 
     private void ShowEventCoins(string season, int num, string costume)
     {
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
         if (!iswatchvideo)
             LowerSign(season + "garden").SetText(num);
         videoBtn.Child("reward").Active = false;
@@ -156,7 +156,7 @@ public sealed partial class WinLayer : VideoDialog
         var counter = Node.Child("milknum");
         counter.Active = true;
         text_milk.SetText(Saved.Wallet.minigardenMilk++);
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
 
         LowerSign("minigarden");
         var bottle = counter.Child("milkplus1");

@@ -90,7 +90,7 @@ public sealed partial class RewardLayer : Popup, IClickHandler
             Utils.popScale(cell, index * Stagger, 1);
         }
 
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
         Utils.popTrans(obj_Tap, rewards.Count * Stagger + 0.2f);
         Invoke(() => canClick = true, rewards.Count * Stagger + 0.4f);
     }

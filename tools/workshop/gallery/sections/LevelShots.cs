@@ -25,7 +25,7 @@ internal sealed class LevelShots : IGallerySection
         new("level/lose", game => Dialog(game, LoseLayer.Template, level: 20)),
         new("level/tool-bar", EmptyTool),
         new("level/tool-panel", game => Begin(game).Settle().Tap("tool1").Wait(0.5f)),
-        new("level/tool-hammer", game => Begin(game).Settle().Tap("tool0").Wait(0.5f).Tap(new Cell(4, 3)).Wait(0.67f)),
+        new("level/tool-hammer", game => Begin(game).Settle().Tap("tool0").Wait(0.5f).Tap(new Cell(4, 3)).Wait(0.6f)),
         new("level/complete", game => Win(game, 5).Until("LevelComplete").Wait(0.8f)),
         new("level/bonus-phase", game => Win(game, 5).Until("skipPanel").Wait(2)),
         new("level/win-early", game => Win(game, 5).TapWhenReady("skipPanel").Until("WinLayer").Wait(2.5f)),
