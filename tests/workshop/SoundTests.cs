@@ -65,6 +65,22 @@ public sealed class SoundTests(SoundTests.Clips clips) : IClassFixture<SoundTest
     }
 
     [Fact]
+    public void All_that_sounds_together_in_a_level_does_not_clip()
+    {
+        // The device plays a centred sound 3 dB below its file.
+        const double FullScale = 1.4;
+        using var game = new TestGame();
+        var heard = new List<(Stereo Clip, double Time)>();
+        AudioManger.getInstance().Played += name => heard.Add((clips.All[name], Time.Now));
+        new Bot(game.StartLevel(HeadlessGame.PlainLevel)).PlayToEnd();
+
+        var mix = new Stereo(Tone.Count(Time.Now + 200));
+        mix.Add(clips.All["music_level"], 0, 1);
+        heard.ForEach(sound => mix.Add(sound.Clip, sound.Time, 1));
+        Assert.InRange(mix.Peak, 0.3, FullScale);
+    }
+
+    [Fact]
     public void The_committed_clips_are_what_the_recipes_make()
     {
         Assert.Equal(SoundsCommand.Recipes.Select(recipe => recipe.Name).Order(), clips.All.Keys.Order());

@@ -24,15 +24,18 @@ internal static class BoardSounds
 
     private static Effect[] Specials =>
     [
-        new("combine1", Plain, () => Whoosh(900, 4500, 0.25, 0.6) * 0.3 + Celesta.Play("E5 A5 E6", 0.055) + Sparkle(0.25, 4).At(0.15) * 0.2),
+        new("combine1", Plain, () => Whoosh(900, 4500, 0.25, 0.6) * 0.3 + Celesta.Play("E5 A5 E6", 0.055)
+            + Sparkle(0.25, 4).At(0.15) * 0.2),
         new("combine2", Plain, () => Bubble(330, 0.16) * 0.8 + Chime.Play("G5 C6 G6", 0.045).At(0.03) + Whoosh(3500, 1200, 0.16) * 0.25),
         new("hengshu", Plain, () => Rocket(1) + Thump(150, 0.16) * 0.6),
         new("bomb", Grand, () => Boom(1)),
         new("m_qiqiu", Plain, () => Puff(7000, 0.1) + Thump(190, 0.16) * 0.8 + Boing(800, 350, 0.3, 30).At(0.03) * 0.3),
         new("rookie_fly", Soft, () => Whoosh(600, 2000, 0.7, 0.25).Flutter(26, 0.85) + Whistle(660, 1320, 0.55) * 0.22),
         new("game_fly_end", Plain, () => Thump(200, 0.18) + Puff(3800, 0.22) * 0.7 + Marimba.Play("A5") * 0.5),
-        new("m_energy", Plain, () => Whistle(392, 1568, 0.5) * 0.35 + Harp.Play("C5 E5 G5 C6 E6 G6", 0.06, 0.2) + Sparkle(0.3, 5).At(0.35) * 0.3),
-        new("color_begin", Plain, () => Harp.Play("C4 G4 C5 D5 E5 G5 A5 C6 D6 E6 G6", 0.05, 0.3) + Whoosh(800, 5000, 0.8, 0.7).Flutter(14, 0.5) * 0.25),
+        new("m_energy", Plain, () => Whistle(392, 1568, 0.5) * 0.35 + Harp.Play("C5 E5 G5 C6 E6 G6", 0.06, 0.2)
+            + Sparkle(0.3, 5).At(0.35) * 0.3),
+        new("color_begin", Plain, () => Harp.Play("C4 G4 C5 D5 E5 G5 A5 C6 D6 E6 G6", 0.05, 0.3)
+            + Whoosh(800, 5000, 0.8, 0.7).Flutter(14, 0.5) * 0.25),
         new("color_line", Faint, () => Glass(Pitch.Hertz("A6"), 0.22) + Whoosh(2200, 5200, 0.11, 0.2) * 0.5),
     ];
 
@@ -44,9 +47,11 @@ internal static class BoardSounds
             + (Boom(0.9) + Tone.Layer(3, i => Rocket(0.8 + 0.2 * i).At(0.07 * i)) * 0.5).At(0.58)),
 
         // Two bombs swell for 0.7 s, and then go off.
-        new("m_super", Plain, () => Whoosh(200, 2400, 0.75, 0.85) + Whistle(196, 784, 0.75).Flutter(16, 0.6) * 0.5 + Crumble(4200, 0.6, 30) * 0.25),
+        new("m_super", Plain, () => Whoosh(200, 2400, 0.75, 0.85) + Whistle(196, 784, 0.75).Flutter(16, 0.6) * 0.5
+            + Crumble(4200, 0.6, 30) * 0.25),
         new("bomb_bomb", Grand, () => Boom(1.6) + Boom(0.8).At(0.13) * 0.6),
-        new("color_color", Grand, () => Boom(1.3) * 0.6 + Bell.Play("C5 G5 E6") * 0.6 + Harp.Play("C5 D5 E5 G5 A5 C6 D6 E6 G6 A6 C7", 0.045) * 0.7
+        new("color_color", Grand, () => Boom(1.3) * 0.6 + Bell.Play("C5 G5 E6") * 0.6
+            + Harp.Play("C5 D5 E5 G5 A5 C6 D6 E6 G6 A6 C7", 0.045) * 0.7
             + Sparkle(1, 14).At(0.35) * 0.35),
     ];
 

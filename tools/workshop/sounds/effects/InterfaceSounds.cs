@@ -23,7 +23,8 @@ internal static class InterfaceSounds
     [
         new("ui_play", Plain, () => Whoosh(500, 2400, 0.22) * 0.3 + Pizzicato.Play("C4 G4 C5", 0.07) + Celesta.Play("G5").At(0.21) * 0.6),
         new("ui_prop_show", Soft, () => Whoosh(700, 2800, 0.18) * 0.4 + Kalimba.Play("D5 A5", 0.08).At(0.05)),
-        new("showpack", Plain, () => Harp.Play("G4 A4 C5 E5 G5 A5", 0.045, 0.3) + Chime.Play("E6").At(0.3) * 0.5 + Sparkle(0.4, 5).At(0.35) * 0.2),
+        new("showpack", Plain, () => Harp.Play("G4 A4 C5 E5 G5 A5", 0.045, 0.3) + Chime.Play("E6").At(0.3) * 0.5
+            + Sparkle(0.4, 5).At(0.35) * 0.2),
         new("ui_daily", Plain, () => Celesta.Play("E5 G5 D5 G5 C6", 0.12) + Harp.Play("C4 G4", 0.04).At(0.46) * 0.5),
     ];
 
@@ -49,12 +50,15 @@ internal static class InterfaceSounds
         new("ui_purchase", Plain, () => Knock(420, 0.07) * 0.6 + Bell.Play("C6 E6", 0.08).At(0.04) + Coins(0.45, 9).At(0.12) * 0.6),
         new("ui_booster", Plain, () => Glass(2093) * 0.5 + Bubble(400) * 0.7 + Celesta.Play("A5 C6 G6", 0.06).At(0.05)),
         new("ui_item_fly", Plain, () => Whoosh(600, 4200, 0.7, 0.6) * 0.5 + Chime.Play("E6 G6 A6 C7 D7 E7", 0.09).At(0.15)),
-        new("ui_daily_open", Plain, () => Crumble(2800, 0.16, 18) * 0.4 + Bubble(260, 0.16).At(0.12) + Harp.Play("E5 G5 C6 E6", 0.05).At(0.18)),
-        new("ui_daily_reward", Plain, () => Thump(180, 0.15) * 0.8 + Chime.Play("C6 E6 G6 C7", 0.08).At(0.04) + Coins(0.3, 5).At(0.25) * 0.4),
+        new("ui_daily_open", Plain, () => Crumble(2800, 0.16, 18) * 0.4 + Bubble(260, 0.16).At(0.12)
+            + Harp.Play("E5 G5 C6 E6", 0.05).At(0.18)),
+        new("ui_daily_reward", Plain, () => Thump(180, 0.15) * 0.8 + Chime.Play("C6 E6 G6 C7", 0.08).At(0.04)
+            + Coins(0.3, 5).At(0.25) * 0.4),
         new("ui_gift_showup", Grand, () => Puff(6000, 0.18) * 0.7 + Bubble(220, 0.18) + Bell.Play("C5 E5 G5 C6", 0.05).At(0.06)
             + Sparkle(0.9, 13).At(0.2) * 0.35),
         new("ui_get_jp", Plain, () => Whoosh(900, 3500, 0.4) * 0.3 + Vibes.Play("D5 G5 A5 D6", 0.1, 0.25)),
-        new("ui_get_jp2", Plain, () => Horns.Play("G4", held: 0.08) * 0.6 + (Horns.Play("E4 C5", held: 0.35) + Chime.Play("C6 G6", 0.06) * 0.6).At(0.14)),
+        new("ui_get_jp2", Plain, () => Horns.Play("G4", held: 0.08) * 0.6
+            + (Horns.Play("E4 C5", held: 0.35) + Chime.Play("C6 G6", 0.06) * 0.6).At(0.14)),
         new("ui_goldPassUnlock1", Plain, () => Whistle(523, 1568, 0.42) * 0.4 + Sparkle(0.4, 6) * 0.5 + Bell.Play("G5").At(0.4)),
         new("ui_goldPassUnlock2", Grand, () => Metal(1250, 0.1) * 0.6 + Metal(740, 0.25).At(0.09) * 0.8
             + Bell.Play("E5 G5 C6 E6", 0.09).At(0.2) + Sparkle(0.7, 8).At(0.5) * 0.25),

@@ -32,7 +32,8 @@ internal static class LevelSounds
     [
         new("m_good", Plain, () => Marimba.Play("G4 C5", 0.09) + Celesta.Play("E5").At(0.18) * 0.8),
         new("m_great", Plain, () => Marimba.Play("G4 C5 E5", 0.085) + Celesta.Play("E5 G5").At(0.26) + Sparkle(0.3, 3).At(0.35) * 0.15),
-        new("m_nice", Grand, () => Marimba.Play("G4 C5 E5 G5", 0.08) + Bell.Play("G5 C6").At(0.33) + Harp.Play("C4 G4 E5", 0.02).At(0.3) * 0.6
+        new("m_nice", Grand, () => Marimba.Play("G4 C5 E5 G5", 0.08) + Bell.Play("G5 C6").At(0.33)
+            + Harp.Play("C4 G4 E5", 0.02).At(0.3) * 0.6
             + Sparkle(0.6, 6).At(0.4) * 0.2),
         new("m_excellent", Grand, () => Marimba.Play("G4 C5 E5 G5 A5 C6", 0.075) + Bell.Play("G5 C6 E6").At(0.46)
             + Horns.Play("C4 G4 E5", held: 0.7).At(0.45) * 0.6 + Sparkle(1.1, 12).At(0.55) * 0.25),
@@ -49,7 +50,8 @@ internal static class LevelSounds
         new("ui_noStep", Plain, () => Marimba.Play("E5 C5", 0.16) + Pizzicato.Play("A3 E4 A4").At(0.36)),
         new("ui_lose", Plain, () => Vibes.Play("E5 D5 C5", 0.24, 0.2) + Vibes.Play("E4 A4", held: 0.9).At(0.75) * 0.9
             + Harp.Play("A2 E3 C4", 0.06, 1).At(0.72) * 0.7),
-        new("ui_streak_reward", Grand, () => Pizzicato.Play("C4 E4 G4 C5 E5 G5", 0.09) + (Puff(5000, 0.2) * 0.5 + Bell.Play("E5 C6")).At(0.56)
+        new("ui_streak_reward", Grand, () => Pizzicato.Play("C4 E4 G4 C5 E5 G5", 0.09)
+            + (Puff(5000, 0.2) * 0.5 + Bell.Play("E5 C6")).At(0.56)
             + Sparkle(0.9, 9).At(0.62) * 0.3),
         new("save_box", Plain, () => Tone.Layer(5, i => Whoosh(2000, 3600, 0.09).At(0.1 * i)) * 0.35
             + (Coins(0.5, 7) + Knock(560, 0.2) * 0.6).At(0.6) + Celesta.Play("G5 C6", 0.08).At(1.2) * 0.6),

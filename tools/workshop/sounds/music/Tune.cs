@@ -70,8 +70,9 @@ internal sealed record Tune(string Name, double BeatsPerMinute, int BeatsPerBar,
             foreach (var note in bar.Split(' ').Select(word => word.Split(':')))
             {
                 var beats = note.Length > 1 ? double.Parse(note[1], CultureInfo.InvariantCulture) : 1;
-                if (note[0] != "-")
-                    yield return (part.FollowsChords ? [.. note[0].Select(chord.Key)] : [Pitch.Key(note[0])], number * BeatsPerBar + beat, beats);
+                int[] keys = note[0] == "-" ? [] : part.FollowsChords ? [.. note[0].Select(chord.Key)] : [Pitch.Key(note[0])];
+                if (keys.Length > 0)
+                    yield return (keys, number * BeatsPerBar + beat, beats);
                 beat += beats;
             }
             if (beat != BeatsPerBar)
