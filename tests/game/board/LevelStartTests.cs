@@ -48,10 +48,10 @@ public class LevelStartTests
         int level = Global.MaxLevel + 1;
         if (text != null)
             game.App.Store.SupplyText(LevelFile.PathOf(level), text);
-        int lives = SaveManager.Instance.GetWalletData().energy;
+        int lives = Saved.Wallet.energy;
         game.StartLevel(level).Until("noadtxt").UntilScene(SceneNames.Home);
         Assert.Contains(game.Errors, error => error.StartsWith(LevelFile.PathOf(level)) && error.Contains(fault));
-        Assert.Equal(lives, SaveManager.Instance.GetWalletData().energy);
+        Assert.Equal(lives, Saved.Wallet.energy);
     }
 
     [Theory]

@@ -14,7 +14,7 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
     /// <summary>The share of moves, from 0 to 1, that it picks blindly, as a careless player would.</summary>
     public float Carelessness { get; init; }
 
-    /// <summary>Called before each move, with the board at rest.</summary>
+    /// <summary>Called before each move, with the board at rest. If it sets the board going, it is called again at the next rest.</summary>
     public Action? BeforeMove { get; init; }
 
     /// <summary>Whether the level is won or out of moves.</summary>
@@ -48,6 +48,13 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
     /// <returns>False if the level was decided first.</returns>
     public bool MakeMove()
     {
+        while (BeforeMove != null && game.Settle().BoardTakesInput)
+        {
+            BeforeMove();
+            if (game.BoardTakesInput)
+                break;
+        }
+
         bool moved = false;
         game.WaitUntil(() => IsDecided || (moved = game.BoardTakesInput && !FollowTutorial() && TryMove()), "a chance to move");
         return moved;
@@ -60,7 +67,7 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
             return false;
         if (guide._tapObject.Active)
             game.Tap(guide._panel.Node);
-        else if (board.GuideSwitch && board.m_toolIndex >= 0)
+        else if (board.GuideSwitch && board.m_toolIndex != ToolSlot.None)
             game.Tap(board.CellsByLine.FirstOrDefault(cell => board.Guide_Arr[cell.R, cell.C] != 0));
         else if (guide.Node.GetAll<Button>().Find(button => button.Node != guide._panel.Node) is { } toolButton)
             game.Tap(toolButton.Node);
@@ -71,8 +78,7 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
 
     private bool TryMove()
     {
-        BeforeMove?.Invoke();
-        if (!game.BoardTakesInput || Choose() is not { } move)
+        if (Choose() is not { } move)
             return false;
 
         var (goals, moves) = (GoalsLeft, board.m_moveNum);

@@ -19,7 +19,7 @@ public partial class HeadlessGame
     {
         if (map != null)
             App.Store.SupplyText(LevelFile.PathOf(level), Json.Write(map));
-        SaveManager.Instance.GetWalletData().gameLevel = level;
+        Saved.Wallet.gameLevel = level;
         return Load(SceneNames.Level);
     }
 

@@ -36,7 +36,7 @@ public sealed class Board : Component, IPressHandler, IDragHandler
         if (!TakesInput)
             return;
         BeginPoint = pointer.Pixels;
-        if (Control.m_toolIndex != -1 && Control.IsPlayable(row, col))
+        if (Control.m_toolIndex != ToolSlot.None && Control.IsPlayable(row, col))
         {
             MoveTouch = false;
             Control.UseTool(row, col);

@@ -15,7 +15,7 @@ public sealed partial class GameControl
     protected override void Start()
     {
         Loading.Reveal(LevelScreen);
-        Global.curLevel = SaveManager.Instance.GetWalletData().gameLevel;
+        Global.curLevel = Saved.Wallet.gameLevel;
         Global.backtoMain = true;
         gameControl = this;
         if (LevelFile.Load(Global.curLevel, out var faults) is not { } map)
@@ -103,7 +103,7 @@ public sealed partial class GameControl
         m_targetLayer.Node.Active = false;
         Invoke(ShowTarget, 1);
 
-        if (SaveManager.Instance.GetSingleData().buyGoldPass)
+        if (Saved.Single.buyGoldPass)
         {
             var icon = m_timeFlyObj.Get<Image>();
             icon.Sprite = twoFlySp;
@@ -119,7 +119,7 @@ public sealed partial class GameControl
             return;
         var medal = m_targetBg.Child("jp");
         medal.Active = true;
-        medal.Get<Jiangpai>().SetJp(Math.Min(SaveManager.Instance.GetSingleData().passPlayCount, 2));
+        medal.Get<Jiangpai>().SetJp(Math.Min(Saved.Single.passPlayCount, 2));
         medal.MoveXTo(-200, 0.8f).SetDelay(4).OnComplete(medal.Destroy);
     }
 

@@ -109,8 +109,8 @@ public sealed partial class GameControl : Component
     /// <summary>A tutorial step restricts input to <see cref="Guide_Arr"/>.</summary>
     public bool GuideSwitch;
 
-    /// <summary>The selected tool's slot, or -1.</summary>
-    public int m_toolIndex = -1;
+    /// <summary>The selected tool's slot.</summary>
+    public int m_toolIndex = ToolSlot.None;
 
     /// <summary>Seconds from the start of a two-special combination to its clear pass.</summary>
     public float m_superTime;

@@ -9,7 +9,7 @@ public static class FestivalOdds
 
     /// <summary>Christmas runs and the player can still earn its coins.</summary>
     public static bool ChristmasWanted =>
-        Global.OpenChristmasActive && SaveManager.Instance.GetWalletData().christmasGold < SaveManager.Instance.GetSingleData().MaxChristmasGold;
+        Global.OpenChristmasActive && Saved.Wallet.christmasGold < Saved.Single.MaxChristmasGold;
 
     /// <summary>For a piece out of the colour bag.</summary>
     public static bool ForDrawnPiece(GameControl board)

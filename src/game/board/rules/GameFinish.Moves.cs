@@ -55,7 +55,7 @@ public sealed partial class GameFinish(GameControl control)
     /// <summary>Shows an idle player a move. A level can also begin, or be revived, without one: then the board is settled anew.</summary>
     public void ShowTip()
     {
-        if (!gameControl.ControlTouch || CheckCanMatch(true) || gameControl.GuideSwitch || gameControl.m_toolIndex >= 0)
+        if (!gameControl.ControlTouch || CheckCanMatch(true) || gameControl.GuideSwitch || gameControl.m_toolIndex != ToolSlot.None)
             return;
         gameControl.ControlTouch = false;
         gameControl.HoldMove(0, gameControl.StopTipAction);

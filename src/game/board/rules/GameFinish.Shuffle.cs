@@ -48,7 +48,7 @@ public sealed partial class GameFinish
             .Call(banner.Destroy);
         gameControl.Schedule(1.7f, () =>
         {
-            gameControl.gameAction.ToolAction(0, 0, 3);
+            gameControl.gameAction.ToolAction(0, 0, ToolSlot.Windmill);
             ExchangeBox();
         });
     }
@@ -83,7 +83,7 @@ public sealed partial class GameFinish
             piece.SetSpecial(SpecialType.Fly_Clear);
             gameControl.gameAction.BringAction(piece.m_row, piece.m_col);
         }
-        else if (gameControl.m_targetCounts.Any(count => count > 0))
+        else if (!CheckWin())
         {
             gameControl.m_moveNum = 0;
             gameControl.SetMove();
