@@ -14,7 +14,8 @@ public sealed partial class TestGame
     /// A level on a <see cref="BoardSketch"/> drawing, waiting for the first move. New pieces have the colours 3 to 6, so they
     /// never join a match of the drawing's 1s and 2s.
     /// </summary>
-    public static TestGame OnBoard(string drawing, int goal = 1) => OnBoard(BoardSketch.Draw(drawing).WithColors(3, 4, 5, 6).WithGoal(goal, GoalCount));
+    public static TestGame OnBoard(string drawing, int goal =
+        1) => OnBoard(BoardSketch.Draw(drawing).WithColors(3, 4, 5, 6).WithGoal(goal, GoalCount));
 
     public static TestGame OnBoard(MapData map, int level = PlainLevel, RunOptions? options = null)
     {
@@ -28,7 +29,9 @@ public sealed partial class TestGame
     public string Picture(Func<int, int, char> sign) =>
         string.Join('/', Board.CellsFromTop.Select(cell => sign(cell.R, cell.C)).Chunk(Board.Row_InMap).Select(row => new string(row)));
 
-    /// <summary>The pieces: 1 and 2 as such, specials as they are drawn, "." for other colours, "b" for a blocker and "_" for none.</summary>
+    /// <summary>
+    /// The pieces: 1 and 2 as such, specials as they are drawn, "." for other colours, "b" for a blocker and "_" for none.
+    /// </summary>
     public string Picture() => Picture((r, c) => Board.Box_Arr[r, c] switch
     {
         null => '_',

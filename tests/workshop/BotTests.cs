@@ -4,7 +4,8 @@ public class BotTests
 {
     private static readonly string Fixtures = Path.Combine(Folders.FindContent(), "..", "tests", "game", "board", "levels");
 
-    public static TheoryData<string> BlockerLevels => [.. Directory.GetFiles(Fixtures).Select(file => Path.GetFileNameWithoutExtension(file)).Order()];
+    public static TheoryData<string> BlockerLevels =>
+        [.. Directory.GetFiles(Fixtures).Select(file => Path.GetFileNameWithoutExtension(file)).Order()];
 
     [Theory]
     [MemberData(nameof(BlockerLevels))]
@@ -38,7 +39,8 @@ public class BotTests
     [Fact]
     public void Worker_processes_play_the_same_games_as_this_one()
     {
-        var runs = Enumerable.Range(1, 3).Select(seed => new LevelRun(new RunOptions { Seed = seed }, HeadlessGame.PlainLevel, Fixture("carton"))).ToList();
+        var map = Fixture("carton");
+        var runs = Enumerable.Range(1, 3).Select(seed => new LevelRun(new RunOptions { Seed = seed }, 10, map)).ToList();
         Assert.Equal(Json.Write(runs.Select(run => run.Run())), Json.Write(Workers.Run("", runs, processes: 2)));
     }
 
@@ -47,6 +49,16 @@ public class BotTests
     {
         var runs = Enumerable.Range(1, 40).Select(seed => new SoakRun(new RunOptions { Seed = seed }));
         Assert.All(runs, run => Assert.Null(run.Run().Fault));
+    }
+
+    [Fact]
+    public void The_audit_finds_a_stray_piece_a_lost_one_and_a_reservation()
+    {
+        using var game = TestGame.OnBoard("123");
+        game.Board.Box_Arr[0, 0]!.Node.Position += Vector2.UnitY;
+        game.Board.Box_Arr[1, 0] = null;
+        game.Board.FlySearch_Arr[2, 0] = 1;
+        Assert.Equal(3, BoardAudit.Faults(game.Board, still: true).Count());
     }
 
     private static MapData Fixture(string name) => Json.ReadFile<MapData>(Path.Combine(Fixtures, name + ".txt"));

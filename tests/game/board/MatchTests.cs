@@ -78,4 +78,13 @@ public class MatchTests
         Assert.Equal("_1__", game.Picture());
         Assert.False(game.Board.Box_Arr[1, 0]!.m_bContract);
     }
+
+    [Fact]
+    public void A_run_that_is_met_at_its_far_end_builds_its_special_on_itself()
+    {
+        using var game = TestGame.OnBoard("11112");
+        game.Board.Box_Arr[3, 0]!.m_moving = true;
+        game.Board.gameMatch.MatchAll(true);
+        Assert.Equal("xxx5.", game.Marks());
+    }
 }

@@ -86,4 +86,14 @@ public class SwapTests
         game.Swipe(0, 0, Left).Wait(0.05f).Swipe(0, 0, Up);
         game.AssertComesToRest();
     }
+
+    [Fact]
+    public void A_press_on_a_busy_board_starts_no_drag_when_the_board_is_free_again()
+    {
+        using var game = TestGame.OnBoard("343/5-6/434");
+        var point = game.Hit().PointOf(new Cell(1, 1));
+        game.App.Input.Press(point);
+        game.Settle().App.Input.MoveTo(point + Vector2.One);
+        Assert.True(game.Step().BoardTakesInput);
+    }
 }

@@ -158,6 +158,15 @@ public class SpecialTests
         Assert.Equal(6, game.Collected);
     }
 
+    [Fact]
+    public void A_colour_trail_does_not_convert_a_duck_that_has_taken_its_targets_place()
+    {
+        using var game = TestGame.OnBoard("@-#1#*");
+        game.Swap(0, 0, Right).Board.Box_Arr[3, 0]!.InitDuck(3, 0);
+        game.AssertComesToRest();
+        Assert.Equal('b', game.Picture()[3]);
+    }
+
     /// <summary>A 7 x 7 board with two given cells: the middle one and its left neighbour.</summary>
     private static string InField(string pair) => Field[..26] + pair + Field[28..];
 }

@@ -5,14 +5,15 @@ namespace Larkspur.Workshop;
 
 internal sealed class AutoplayCommand : IWorkshopCommand
 {
-    private readonly Argument<string?> range = new("FROM-TO") { Description = "A level or a range of levels.", Arity = ArgumentArity.ZeroOrOne };
+    private readonly Argument<string?> range =
+        new("FROM-TO") { Description = "A level or a range of levels.", Arity = ArgumentArity.ZeroOrOne };
     private readonly Option<string> file = new("--file") { HelpName = "LEVEL", Description = "A level file to play instead." };
     private readonly Option<int> runs = CountOption.Create("--runs", "How often to play each level, with seeds counting up from --seed.", 1);
     private readonly Option<int> jobs = Workers.NewOption();
 
     public Command Create()
     {
-        var command = new Command("autoplay", "A bot plays whole levels through pointer events, without boosters.") { range, file, runs, jobs };
+        var command = new Command("autoplay", "A bot plays whole levels, without boosters.") { range, file, runs, jobs };
         command.SetAction(Run);
         return command;
     }
@@ -27,9 +28,12 @@ internal sealed class AutoplayCommand : IWorkshopCommand
             _ => throw new BadInputException("autoplay: give either FROM-TO or --file LEVEL."),
         };
         int each = line.GetValue(runs);
-        var plays = levels
-            .SelectMany(level => Enumerable.Range(options.Seed, each).Select(seed => level with { Options = options with { Seed = seed }, ToEnd = true }))
-            .ToList();
+        List<LevelRun> plays =
+        [
+            .. from level in levels
+               from seed in Enumerable.Range(options.Seed, each)
+               select level with { Options = options with { Seed = seed }, ToEnd = true },
+        ];
 
         var watch = Stopwatch.StartNew();
         var results = Workers.Run("Playing", plays, line.GetValue(jobs));
@@ -49,16 +53,19 @@ internal sealed class AutoplayCommand : IWorkshopCommand
     private static string Describe(PlayResult[] results)
     {
         var lost = results.Where(result => result is { Won: false, Fault: null }).ToList();
-        string text = $"won {results.Count(result => result.Won)} of {results.Length}, {results.Average(result => result.MovesUsed):F1} moves used";
-        return lost.Count == 0
-            ? text
-            : $"{text}, goals left when lost {string.Join(" and ", lost[0].GoalsLeft.Select((_, i) => $"{lost.Average(result => result.GoalsLeft[i]):F1}"))}";
+        double moves = results.Average(result => result.MovesUsed);
+        string text = $"won {results.Count(result => result.Won)} of {results.Length}, {moves:F1} moves used";
+        if (lost.Count == 0)
+            return text;
+        var left = lost[0].GoalsLeft.Select((_, i) => lost.Average(result => result.GoalsLeft[i]).ToString("F1"));
+        return $"{text}, goals left when lost {string.Join(" and ", left)}";
     }
 
     private static List<LevelRun> ReadRange(string text, RunOptions options)
     {
         string[] ends = text.Split('-');
-        if (ends.Length > 2 || !int.TryParse(ends[0], out int from) || !int.TryParse(ends[^1], out int to) || from < 1 || to < from || to > Global.MaxLevel)
+        if (ends.Length > 2 || !int.TryParse(ends[0], out int from) || !int.TryParse(ends[^1], out int to) || from < 1 || to < from
+            || to > Global.MaxLevel)
             throw new BadInputException($"{text}: expected levels from 1 to {Global.MaxLevel}, such as 7 or 1-50.");
 
         using var game = new HeadlessGame(options with { Data = null });
@@ -67,7 +74,8 @@ internal sealed class AutoplayCommand : IWorkshopCommand
             : new LevelRun(options, level))];
     }
 
-    private static MapData ReadFile(string path) => LevelFile.Parse(LevelCheck.ReadText(path), out var faults) ?? throw Invalid(path, faults);
+    private static MapData ReadFile(string path) =>
+        LevelFile.Parse(LevelCheck.ReadText(path), out var faults) ?? throw Invalid(path, faults);
 
     private static BadInputException Invalid(string name, List<string> faults) => new($"{name}: {string.Join("; ", faults)}");
 }

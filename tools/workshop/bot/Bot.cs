@@ -63,7 +63,8 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
     /// <summary>Answers a tutorial step that asks for something other than a move.</summary>
     private bool FollowTutorial()
     {
-        if (board.LevelScreen.Children.Select(node => node.GetOrNull<Guide>()).LastOrDefault(guide => guide?.IsRunning == true) is not { } guide)
+        var overlays = board.LevelScreen.Children.Select(node => node.GetOrNull<Guide>());
+        if (overlays.LastOrDefault(overlay => overlay?.IsRunning == true) is not { } guide)
             return false;
         if (guide._tapObject.Active)
             game.Tap(guide._panel.Node);
@@ -102,5 +103,6 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
             .FirstOrDefault(move => CanPickUp(move!.Value.From));
     }
 
-    private bool CanPickUp(Cell cell) => board.Box_Arr[cell.R, cell.C] != null && InputRouter.HitTest(game.PointOf(cell))?.GetOrNull<Board>() != null;
+    private bool CanPickUp(Cell cell) =>
+        board.Box_Arr[cell.R, cell.C] != null && InputRouter.HitTest(game.PointOf(cell))?.GetOrNull<Board>() != null;
 }

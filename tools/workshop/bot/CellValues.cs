@@ -1,6 +1,8 @@
 namespace Larkspur.Workshop;
 
-/// <summary>What a hit on each cell is worth to the level's goals, judged from what stands on the board as a player would judge it.</summary>
+/// <summary>
+/// What a hit on each cell is worth to the level's goals, judged from what stands on the board as a player would judge it.
+/// </summary>
 internal sealed class CellValues
 {
     /// <summary>Any cleared piece stirs the board and feeds the energy bar.</summary>
@@ -32,7 +34,9 @@ internal sealed class CellValues
                 values[duck.m_row, c] += values[duck.m_row, c] > 0 ? UnderDuck * urgency[Goal.Duck] : 0;
         }
 
-        var inPlay = board.CellsByLine.Where(cell => board.IsPlayable(cell.R, cell.C)).Select(cell => this[cell] + GrassOn(cell) / 2).ToList();
+        var inPlay = board.CellsByLine.Where(cell => board.IsPlayable(cell.R, cell.C))
+            .Select(cell => this[cell] + GrassOn(cell) / 2)
+            .ToList();
         float mean = Mean = inPlay.Average();
         Sought = inPlay.Where(value => value >= mean).DefaultIfEmpty(mean).Average();
     }

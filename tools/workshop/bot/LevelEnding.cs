@@ -30,7 +30,8 @@ internal static class LevelEnding
 
     private static void Refuse(HeadlessGame game)
     {
-        if (Refusals.Select(game.FindOrNull).OfType<Node>().Select(HeadlessGame.ReachablePoint).FirstOrDefault(point => point != null) is { } close)
+        var buttons = Refusals.Select(game.FindOrNull).OfType<Node>();
+        if (buttons.Select(HeadlessGame.ReachablePoint).FirstOrDefault(point => point != null) is { } close)
             game.Tap(close);
     }
 }

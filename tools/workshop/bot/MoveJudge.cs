@@ -74,8 +74,8 @@ internal sealed class MoveJudge(GameControl board)
         }
 
         var special = MatchShape.SpecialOf(board.gameMatch.ShapeAt(piece.m_row, piece.m_col).Status(piece.m_kind));
-        if (special != No_Clear)
-            worth += Future * Yield(special) * (Neighbors(piece.Cell).Any(cell => board.PieceAt(cell.R, cell.C) is { IsSpecial: true }) ? 1.5f : 1);
+        bool canCombine = Neighbors(piece.Cell).Any(cell => board.PieceAt(cell.R, cell.C) is { IsSpecial: true });
+        worth += Future * Yield(special) * (canCombine ? 1.5f : 1);
     }
 
     private bool Combine(BaseBox piece, BaseBox partner)

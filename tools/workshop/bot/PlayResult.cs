@@ -27,7 +27,8 @@ public sealed record PlayResult(bool Won, int MovesUsed, int[] GoalsLeft, int[][
         catch (GameFailedException failure)
         {
             string fault = bot == null && game.Errors is [.., var logged] ? logged : failure.Message;
-            return (bot?.Result ?? new(false, 0, [], [])) with { Won = false, Fault = fault, Stalled = failure.IsStall, Seconds = game.App.Time };
+            var soFar = bot?.Result ?? new PlayResult(false, 0, [], []);
+            return soFar with { Won = false, Fault = fault, Stalled = failure.IsStall, Seconds = game.App.Time };
         }
     }
 }

@@ -29,7 +29,8 @@ public static class BoardAudit
         {
             if (CellFault(board, r, c, refilled) is { } cellFault)
                 yield return $"cell ({r}, {c}) {cellFault}";
-            if (board.Box_Arr[r, c] is { } piece && (PieceFault(board, piece, new Cell(r, c)) ?? LookFault(board, piece, still)) is { } fault)
+            if (board.Box_Arr[r, c] is { } piece
+                && (PieceFault(board, piece, new Cell(r, c)) ?? LookFault(board, piece, still)) is { } fault)
                 yield return $"the piece on ({r}, {c}) {fault}";
         }
 
@@ -45,14 +46,16 @@ public static class BoardAudit
         board.FlySearch_Arr[r, c] != 0 ? "is still reserved by a seeker"
         : !refilled ? null
         : board.Status_Arr[r, c] != _Available_ || board.ObsStatus_Arr[r, c] != _Available_ ? "is still marked"
-        : board.Box_Arr[r, c] != null && board.IsOpen(r, c) && board.Tp_Up_Arr[r, c] == 0 && board.gameDown.CheckIsNoBox(r, c - 1) ? "hangs over a gap"
+        : board.Box_Arr[r, c] != null && board.IsOpen(r, c) && board.Tp_Up_Arr[r, c] == 0 && board.gameDown.CheckIsNoBox(r, c - 1)
+            ? "hangs over a gap"
         : null;
 
     private static string? PieceFault(GameControl board, BaseBox piece, Cell cell) =>
         piece.Cell != cell ? $"believes itself on {piece.Cell}"
         : piece.IsGone || piece.Node.IsDoomed ? "has been destroyed"
         : piece.m_moving || piece.m_aim || piece.m_bContract ? "is still falling, aimed at or being gathered"
-        : piece.IsSpecial != (piece.m_type == PieceColor.Special) || (piece.IsSpecial && piece.m_kind != PieceKind.Plain) ? "is half a special"
+        : piece.IsSpecial != (piece.m_type == PieceColor.Special) || (piece.IsSpecial && piece.m_kind != PieceKind.Plain)
+            ? "is half a special"
         : board.Obstacle_Arr[cell.R, cell.C] != null ? "shares its cell with an obstacle"
         : null;
 

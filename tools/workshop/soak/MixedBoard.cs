@@ -1,6 +1,8 @@
 namespace Larkspur.Workshop;
 
-/// <summary>Boards that no designer would make: every blocker, special, gap and portal thrown together, to bring about rare overlaps.</summary>
+/// <summary>
+/// Boards that no designer would make: every blocker, special, gap and portal thrown together, to bring about rare overlaps.
+/// </summary>
 public static class MixedBoard
 {
     private const int Moves = 40;
@@ -8,7 +10,8 @@ public static class MixedBoard
     private static readonly string[] Gaps = ["#", "~", "S", "_"];
     private static readonly string[] Specials = ["-", "|", "*", "@", "^"];
     private static readonly string[] Pieces = ["o", "b", "d", "jelly?", "diamond+rubber?", "bag?", "timer:?", "stone?", "turf?", "jar?"];
-    private static readonly string[] Obstacles = ["carton?", "lamp?", "washer", "toy?", "gift?", "freezer", "jewel?", "crate?:?", "shell?", "button?"];
+    private static readonly string[] Obstacles =
+        ["carton?", "lamp?", "washer", "toy?", "gift?", "freezer", "jewel?", "crate?:?", "shell?", "button?"];
     private static readonly string[] BigOnes = ["cake?", "cloth", "bubbler"];
     private static readonly string[] Layers = ["cage?", "pao?", "ice?", "rubber?", "bubble", "sand?", "oil", "grass", "exit"];
 
@@ -43,7 +46,8 @@ public static class MixedBoard
         bool Chance(float share) => random.NextSingle() < share;
 
         // A "?" stands for a level or a colour.
-        string Pick(string[] words) => string.Concat(words[random.Next(words.Length)].Select(sign => sign == '?' ? (char)random.Next('1', '4') : sign));
+        string Pick(string[] words) =>
+            string.Concat(words[random.Next(words.Length)].Select(sign => sign == '?' ? (char)random.Next('1', '4') : sign));
 
         string DrawCell()
         {

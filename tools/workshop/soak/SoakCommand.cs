@@ -4,12 +4,13 @@ namespace Larkspur.Workshop;
 
 internal sealed class SoakCommand : IWorkshopCommand
 {
-    private readonly Option<int> boards = CountOption.Create("--boards", "How many boards to play, with seeds counting up from --seed.", 4000);
+    private readonly Option<int> boards =
+        CountOption.Create("--boards", "How many boards to play, with seeds counting up from --seed.", 4000);
     private readonly Option<int> jobs = Workers.NewOption();
 
     public Command Create()
     {
-        var command = new Command("soak", "The bot plays boards that mix every blocker, and the board is audited at each rest.") { boards, jobs };
+        var command = new Command("soak", "The bot plays boards that mix every blocker, audited at each rest.") { boards, jobs };
         command.SetAction(Run);
         return command;
     }

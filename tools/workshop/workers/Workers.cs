@@ -12,7 +12,9 @@ public static class Workers
     /// <summary>The option with which a command lets its user limit the processes.</summary>
     public static Option<int> NewOption() => CountOption.Create("--jobs", "How many processes to use.", Environment.ProcessorCount);
 
-    /// <summary>Runs the jobs under a progress bar, and gives their results in the same order. With one process they run in this one.</summary>
+    /// <summary>
+    /// Runs the jobs under a progress bar, and gives their results in the same order. With one process they run in this one.
+    /// </summary>
     /// <exception cref="GameFailedException">A worker died.</exception>
     public static TResult[] Run<TResult>(string title, IReadOnlyList<IJob<TResult>> jobs, int processes) where TResult : class
     {
@@ -47,8 +49,9 @@ public static class Workers
     }
 
     private static Process StartWorker() => Process.Start(
-        new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(Workers).Assembly.Location, WorkerCommand.Name])
+        new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
+            ArgumentList = { typeof(Workers).Assembly.Location, WorkerCommand.Name },
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             StandardInputEncoding = Wire,

@@ -3,7 +3,9 @@ namespace Larkspur.Game;
 /// <summary>What <c>kind</c> or <c>type</c> means in the level file's lists that hold more than one sort of thing.</summary>
 public static class ElementCode
 {
-    /// <summary>The <c>kind</c> of an <c>objBoxes</c> element that is drawn from the colour bag. The others are a <see cref="PieceKind"/>.</summary>
+    /// <summary>
+    /// The <c>kind</c> of an <c>objBoxes</c> element that is drawn from the colour bag. The others are a <see cref="PieceKind"/>.
+    /// </summary>
     public const int RandomPiece = 9;
 
     /// <summary>The <c>type</c> of every cage and bubble blocker.</summary>

@@ -32,7 +32,7 @@ public sealed partial class GameControl
     }
 
     /// <summary>
-    /// Refills a bag that is down to one colour. Left alone it would deal three of them, which match, come back and are dealt again for ever.
+    /// Refills a bag that is down to one colour. It would deal three of them, which match, come back and are dealt again for ever.
     /// </summary>
     public void TopUpBag()
     {

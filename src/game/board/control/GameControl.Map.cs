@@ -224,7 +224,8 @@ public sealed partial class GameControl
 
     private void CreateCage(List<ObjElement> elements) => elements.ForEach(e => Stand(Cage_Arr, m_cage, objLayer, e).Init(e.type, e.level));
 
-    private void CreatePaoPao(List<ObjElement> elements) => elements.ForEach(e => Stand(PaoPao_Arr, m_paopao, objLayer, e).Init(e.type, e.level));
+    private void CreatePaoPao(List<ObjElement> elements) =>
+        elements.ForEach(e => Stand(PaoPao_Arr, m_paopao, objLayer, e).Init(e.type, e.level));
 
     private void CreateRubber(List<ObjElement> elements)
     {

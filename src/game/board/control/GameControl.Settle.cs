@@ -35,7 +35,9 @@ public sealed partial class GameControl
             RequestRefill();
     });
 
-    /// <summary>Books a clear pass. Until it has run the board takes no input, and no refill wipes the marks that are meant for it.</summary>
+    /// <summary>
+    /// Books a clear pass. Until it has run the board takes no input, and no refill wipes the marks that are meant for it.
+    /// </summary>
     /// <param name="seconds">The time until the pass.</param>
     /// <param name="before">Runs just before the pass.</param>
     public void ClearAfter(float seconds, Action? before = null)

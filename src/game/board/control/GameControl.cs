@@ -168,7 +168,9 @@ public sealed partial class GameControl : Component
     public GameTool gameTool = null!;
     public GameGuide gameGuide = null!;
 
-    /// <summary>Every cell with c as the outer index: the bottom line first, each from the left. A scan's order is part of its rule.</summary>
+    /// <summary>
+    /// Every cell with c as the outer index: the bottom line first, each from the left. A scan's order is part of its rule.
+    /// </summary>
     public Cell[] CellsByLine { get; private set; } = [];
 
     /// <summary>Every cell with r as the outer index: the left column first, each from the bottom.</summary>

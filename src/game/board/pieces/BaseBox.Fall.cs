@@ -95,7 +95,8 @@ public sealed partial class BaseBox
         .Append(MoveCells(dx, dy + 2, 0))
         .Append(MoveCells(0, -1, time)).Join(m_texture.Node.FadeTo(1, time));
 
-    private Tween MoveCells(int dx, int dy, float time) => Node.MoveBy(new Vector2(dx, dy) * GameControl.CellSize, time).SetEase(Ease.InSine);
+    private Tween MoveCells(int dx, int dy, float time) =>
+        Node.MoveBy(new Vector2(dx, dy) * GameControl.CellSize, time).SetEase(Ease.InSine);
 
     private Tween Bounce(float dy) => Node.MoveBy(new Vector2(0, dy), 0.1f);
 

@@ -5,7 +5,9 @@ namespace Larkspur.Game;
 /// <summary>Gravity. A refill moves the pieces through the grid at once and records their steps, which they then play back.</summary>
 public sealed class GameDown(GameControl control)
 {
-    /// <summary>A fall's own clock adds its steps up one by one, so rounding could land it a hair after a timer of the same length.</summary>
+    /// <summary>
+    /// A fall's own clock adds its steps up one by one, so rounding could land it a hair after a timer of the same length.
+    /// </summary>
     private const float LandingMargin = 0.001f;
 
     private const int RightToLeft = 1;
@@ -127,7 +129,9 @@ public sealed class GameDown(GameControl control)
     /// <summary>Whether the cell is on the board, but nothing will fall out of it.</summary>
     public bool CheckIsObstacle(int r, int c) => gameControl.Contains(r, c) && !gameControl.IsOpen(r, c);
 
-    /// <summary>Spawns a piece, unseen, one cell higher. It waits its turn behind the column's earlier ones and fades in as it falls.</summary>
+    /// <summary>
+    /// Spawns a piece, unseen, one cell higher. It waits its turn behind the column's earlier ones and fades in as it falls.
+    /// </summary>
     public void AddNewBox(int r, int c)
     {
         if (gameControl.Box_Arr[r, c] != null)

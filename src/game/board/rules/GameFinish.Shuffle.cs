@@ -53,7 +53,9 @@ public sealed partial class GameFinish
         });
     }
 
-    /// <summary>Shuffles the free coloured pieces and specials. The refill that follows moves nothing; its settle step judges the result.</summary>
+    /// <summary>
+    /// Shuffles the free coloured pieces and specials. The refill that follows moves nothing; its settle step judges the result.
+    /// </summary>
     public void ExchangeBox()
     {
         Sound.Play("m_exchange");

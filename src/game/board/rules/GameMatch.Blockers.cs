@@ -43,6 +43,7 @@ public sealed partial class GameMatch
         BigObstacle { m_type: BigType.Cloth } cloth => cloth.m_clothTypes.Contains(type),
         { m_kind: ObstacleKind.ColorCarton } carton => carton.m_type == type,
         not null => true,
-        null => gameControl.PaoPao_Arr[r, c] != null || (gameControl.Cage_Arr[r, c] == null && gameControl.Box_Arr[r, c] is { FeelsNeighbors: true }),
+        null => gameControl.PaoPao_Arr[r, c] != null
+            || (gameControl.Cage_Arr[r, c] == null && gameControl.Box_Arr[r, c] is { FeelsNeighbors: true }),
     };
 }

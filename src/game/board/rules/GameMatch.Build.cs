@@ -23,7 +23,8 @@ public sealed partial class GameMatch
                 ContractItem(mate.R, mate.C, piece.m_type, r, c);
 
             // The cells just beyond the square in line with the creation cell: left, right, below, above.
-            Cell[] extras = [new(r + (dr < 0 ? -2 : -1), c), new(r + (dr < 0 ? 1 : 2), c), new(r, c + (dc < 0 ? -2 : -1)), new(r, c + (dc < 0 ? 1 : 2))];
+            int left = Math.Min(r, r + dr), bottom = Math.Min(c, c + dc);
+            Cell[] extras = [new(left - 1, c), new(left + 2, c), new(r, bottom - 1), new(r, bottom + 2)];
             foreach (var extra in extras.Where(cell => IsAlike(cell.R, cell.C, piece)).Take(1))
                 ContractItem(extra.R, extra.C, piece.m_type, r, c);
         }
@@ -32,7 +33,8 @@ public sealed partial class GameMatch
     /// <summary>Slides one piece into the creation cell (or, oc). An iced or caged piece stays, with its mark, for the clear pass.</summary>
     public void ContractItem(int r, int c, int type, int or, int oc)
     {
-        if (gameControl.Box_Arr[r, c] is not { m_bContract: false, iceLv: <= 0, IsSpecial: false } piece || gameControl.Cage_Arr[r, c] != null)
+        if (gameControl.Box_Arr[r, c] is not { m_bContract: false, iceLv: <= 0, IsSpecial: false } piece
+            || gameControl.Cage_Arr[r, c] != null)
             return;
 
         var gameAction = gameControl.gameAction;

@@ -18,8 +18,8 @@ public sealed partial class GameMatch
 
     public bool MatchAuto(int r, int c, bool flag)
     {
-        if (gameControl.Box_Arr[r, c] is not { m_bContract: false, rubberLv: <= 0, m_type: < PieceColor.Box, m_kind: <= PieceKind.Balloon } piece
-            || gameControl.PaoPao_Arr[r, c] != null)
+        if (gameControl.Box_Arr[r, c] is not { m_type: < PieceColor.Box, m_kind: <= PieceKind.Balloon } piece
+            || piece.m_bContract || piece.rubberLv > 0 || gameControl.PaoPao_Arr[r, c] != null)
             return false;
         var shape = ShapeAt(r, c);
         if (!flag || !shape.IsMatch)

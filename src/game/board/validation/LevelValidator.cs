@@ -118,8 +118,9 @@ public sealed class LevelValidator
         InRange("type", e.type, ElementCode.PortalEntrance, ElementCode.DuckExit);
         if (e.type != ElementCode.DuckExit)
             InRange("portal number", e.level, 0, PortalCount - 1);
+        bool hasExit = map.objTp.Exists(exit => exit?.type == ElementCode.PortalExit && exit.level == e.level);
         if (e.type == ElementCode.PortalEntrance && e.level > 0)
-            Require(map.objTp.Exists(exit => exit?.type == ElementCode.PortalExit && exit.level == e.level), $"portal {e.level} has no exit");
+            Require(hasExit, $"portal {e.level} has no exit");
     }
 
     private void CheckHits(ObjElement e, int maxLevel)
@@ -150,7 +151,8 @@ public sealed class LevelValidator
 
     private bool IsOnBoard(Cell cell) => (uint)cell.R < map.width && (uint)cell.C < map.height;
 
-    private bool InRange(string what, int value, int min, int max) => Require(value >= min && value <= max, $"{what} {value} is not {min} to {max}");
+    private bool InRange(string what, int value, int min, int max) =>
+        Require(value >= min && value <= max, $"{what} {value} is not {min} to {max}");
 
     private bool Require(bool condition, string fault)
     {

@@ -13,7 +13,10 @@ public sealed class Toast : Component
         Utils.isLoadAding = true;
         var toast = Resources.Instantiate(TemplatePath, Scenes.Canvas).Scaled(0);
         if (text is not null)
-            toast.Child("Text").Get<Text>().Value = text;
+        {
+            toast.Child("icon").Active = false;
+            toast.Child("Text").At(0, 3).Get<Text>().Value = text;
+        }
         new Sequence(toast)
             .Append(toast.ScaleTo(1.1f, 0.2f))
             .Append(toast.ScaleTo(1, 0.1f))

@@ -22,7 +22,8 @@ public sealed partial class GameDoObj
         bool grew = false;
         foreach (var (r, c) in gameControl.CellsByLine)
         {
-            if (!gameControl.GrassBg_Arr[r, c] || gameControl.GrassSp_Arr[r, c] || !gameControl.IsPlayable(r, c) || gameControl.Cage_Arr[r, c] != null)
+            if (!gameControl.GrassBg_Arr[r, c] || gameControl.GrassSp_Arr[r, c] || !gameControl.IsPlayable(r, c)
+                || gameControl.Cage_Arr[r, c] != null)
                 continue;
             gameControl.GrassSp_Arr[r, c] = grew = true;
             Sound.Play("grass");
@@ -38,7 +39,8 @@ public sealed partial class GameDoObj
     public void JihuoOilBorad() => gameControl.m_grassLayer.JihuoBorad(gameControl.Row_InMap, gameControl.Col_InMap, gameControl.OilBg_Arr);
 
     public bool CheckCanExtendOil(int r, int c) =>
-        gameControl.IsPlayable(r, c) && gameControl.Floor_Arr[r, c] == null && gameControl.Obstacle_Arr[r, c] == null && !gameControl.OilBg_Arr[r, c];
+        gameControl.IsPlayable(r, c) && gameControl.Floor_Arr[r, c] == null && gameControl.Obstacle_Arr[r, c] == null
+        && !gameControl.OilBg_Arr[r, c];
 
     /// <summary>Recounts the oil goal, which can rise. Once it is met it stays met.</summary>
     public void DoOil()

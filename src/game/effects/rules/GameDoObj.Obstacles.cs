@@ -102,7 +102,8 @@ public sealed partial class GameDoObj
             DoNiuKou(next.R, next.C, tt + 0.15f);
     }
 
-    private List<Cell> CellsWith(ObstacleKind kind, Cell[] scan) => [.. scan.Where(cell => gameControl.Obstacle_Arr[cell.R, cell.C]?.m_kind == kind)];
+    private List<Cell> CellsWith(ObstacleKind kind, Cell[] scan) =>
+        [.. scan.Where(cell => gameControl.Obstacle_Arr[cell.R, cell.C]?.m_kind == kind)];
 
     /// <summary>After a hit the cell takes no other until the refill, which also protects a piece under a bubble blocker.</summary>
     private void ShutCell(int r, int c)

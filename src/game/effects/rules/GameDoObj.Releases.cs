@@ -7,7 +7,8 @@ public sealed partial class GameDoObj
     private const float JumpTime = 0.5f;
     private const int BubblesPerRelease = 3;
 
-    private static readonly SpecialType[] Gifts = [SpecialType.Row_Clear, SpecialType.Col_Clear, SpecialType.Area_Clear, SpecialType.Fly_Clear];
+    private static readonly SpecialType[] Gifts =
+        [SpecialType.Row_Clear, SpecialType.Col_Clear, SpecialType.Area_Clear, SpecialType.Fly_Clear];
 
     /// <summary>Blows bubbles from the machine's cell (r, c) onto three different pieces.</summary>
     public void DoBubbleMachine(int r, int c)

@@ -32,7 +32,8 @@ public sealed partial class GameDoObj
     {
         foreach (var (row, col) in GameClear.Block(r, c, 1))
         {
-            if (gameControl.gameMatch.CheckAvail(row, col) && gameControl.Box_Arr[row, col] is { IsCoated: false, m_kind: PieceKind.Plain } piece)
+            if (gameControl.gameMatch.CheckAvail(row, col)
+                && gameControl.Box_Arr[row, col] is { IsCoated: false, m_kind: PieceKind.Plain } piece)
                 boxList.Add(piece);
         }
     }

@@ -51,7 +51,8 @@ public sealed partial class GameClear
     }
 
     /// <inheritdoc cref="ConvertColor"/>
-    public float MatchColorCol(int r, int c) => ConvertColor(r, c, () => Rand.Range(0, 2) == 1 ? SpecialType.Col_Clear : SpecialType.Row_Clear);
+    public float MatchColorCol(int r, int c) =>
+        ConvertColor(r, c, () => Rand.Range(0, 2) == 1 ? SpecialType.Col_Clear : SpecialType.Row_Clear);
 
     /// <inheritdoc cref="ConvertColor"/>
     public float MatchColorArea(int r, int c) => ConvertColor(r, c, () => SpecialType.Area_Clear);

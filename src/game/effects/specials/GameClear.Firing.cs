@@ -10,14 +10,17 @@ public sealed partial class GameClear
     private const float SpecialWait = 0.2f;
     private const float BalloonWait = 0.3f;
 
-    /// <summary>Fires every marked special and balloon. Each turns plain at once, so the same pass removes it and it cannot fire twice.</summary>
+    /// <summary>
+    /// Fires every marked special and balloon. Each turns plain at once, so the same pass removes it and it cannot fire twice.
+    /// </summary>
     /// <returns>How long the next pass must wait for their marks, or <see cref="NoWait"/>.</returns>
     public float DoSpecial()
     {
         float wait = NoWait;
         foreach (var (r, c) in gameControl.CellsByLine)
         {
-            if (gameControl.Status_Arr[r, c] < _Prepare_To_Clear_ || gameControl.Box_Arr[r, c] is not { } piece || gameControl.IsShielded(piece))
+            if (gameControl.Status_Arr[r, c] < _Prepare_To_Clear_ || gameControl.Box_Arr[r, c] is not { } piece
+                || gameControl.IsShielded(piece))
                 continue;
             if (piece.IsSpecial)
             {
@@ -34,7 +37,9 @@ public sealed partial class GameClear
         return wait;
     }
 
-    /// <summary>Starts the combination of two swapped pieces, if they make one, and leaves its wait in <see cref="GameControl.m_superTime"/>.</summary>
+    /// <summary>
+    /// Starts the combination of two swapped pieces, if they make one, and leaves its wait in <see cref="GameControl.m_superTime"/>.
+    /// </summary>
     /// <param name="box1">The dragged piece, on the cell where it landed.</param>
     /// <param name="box2">The piece that gave way.</param>
     public bool MatchSuper(BaseBox? box1, BaseBox? box2)

@@ -41,6 +41,7 @@ public sealed partial class GameClear
 
         var flyer = Resources.Instantiate("m3game/effect/fly/flyBox2", gameControl.m_actionRoot);
         var start = flyer.Position = gameControl.gameGuide.GetActualPoint(-530, -196);
+        var end = gameControl.GetPoint(row, col);
         flyer.RotateBy(-2880, 2);
         var ring = TakeAim(row, col);
         gameControl.m_flyCount++;
@@ -51,7 +52,7 @@ public sealed partial class GameClear
         gameControl.ControlTouch = false;
         new Sequence(flyer)
             .Append(flyer.ScaleTo(2, 0.2f))
-            .Append(flyer.BezierTo(start + new Vector2(-100, 250), start + new Vector2(50, 600), gameControl.GetPoint(row, col), 1).SetEase(Ease.InSine))
+            .Append(flyer.BezierTo(start + new Vector2(-100, 250), start + new Vector2(50, 600), end, 1).SetEase(Ease.InSine))
             .Insert(0.8f, flyer.ScaleTo(1.5f, 0.4f))
             .OnComplete(() =>
             {

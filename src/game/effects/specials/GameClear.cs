@@ -104,8 +104,8 @@ public sealed partial class GameClear(GameControl control)
     /// <summary>Tags a piece to leave slowly, as the <paramref name="order"/>th of a series. It sets no mark.</summary>
     public void ClearItem(int row, int col, int order)
     {
-        if (gameControl.Box_Arr[row, col] is not { IsCoated: false, m_type: <= PieceColor.First, m_specialType: <= SpecialType.Col_Clear } piece
-            || gameControl.IsCovered(row, col))
+        if (gameControl.Box_Arr[row, col] is not { m_type: <= PieceColor.First, m_specialType: <= SpecialType.Col_Clear } piece
+            || piece.IsCoated || gameControl.IsCovered(row, col))
             return;
         piece.Tag = ClearItemTag;
         new Sequence(piece.Node).Wait(0.15f + 0.04f * order).Append(piece.Node.ScaleTo(1.1f, 0.1f)).Append(piece.Node.ScaleTo(0, 0.1f));
