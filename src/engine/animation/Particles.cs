@@ -92,7 +92,10 @@ public sealed class Particles(string picture) : Graphic
         batch ??= new Batch(Loops ? Burst * (int)(Life.Max / Duration + 1) + (int)(Rate * Life.Max) + 2 : PerRound, origin, time);
         Matrix3x2.Invert(painter.World, out var toLocal);
         var born = CountBorn(Math.Min(time, stoppedAt - startedAt - Delay));
-        Array.Clear(batch.Placements);
+
+        // A slot without a live particle draws an empty rectangle. Scaled to nothing, it would end Skia's raster batch early.
+        Array.Clear(batch.Sources);
+        Array.Fill(batch.Placements, SKRotationScaleMatrix.Identity);
         for (var number = Math.Max(0, born - batch.Capacity); number < born; number++)
         {
             var slot = (int)(number % batch.Capacity);

@@ -52,11 +52,11 @@ public sealed partial class MainPanel
     private IEnumerator<Wait> Init(bool afterWin)
     {
         isFestivalRoom = false;
-        Progress.festivalRoom = FestivalRoom.None;
-        if (Progress.selectLevel > LastHouse)
+        Saved.Progress.festivalRoom = FestivalRoom.None;
+        if (Saved.Progress.selectLevel > LastHouse)
         {
-            var reached = Progress.levelDatas.ElementAtOrDefault(LastHouse)?.roomDatas.Count ?? 0;
-            (Progress.selectLevel, Progress.selectRoom) = (LastHouse, Math.Min(reached, Houses[LastHouse].roomLength - 1));
+            var reached = Saved.Progress.levelDatas.ElementAtOrDefault(LastHouse)?.roomDatas.Count ?? 0;
+            (Saved.Progress.selectLevel, Saved.Progress.selectRoom) = (LastHouse, Math.Min(reached, Houses[LastHouse].roomLength - 1));
         }
         var template = StepMgr.Build(RoomAddress.Shown);
         yield return Wait.Frame;
@@ -64,7 +64,7 @@ public sealed partial class MainPanel
         var room = sceneGrid.Add(template).Get<StepMgr>();
         yield return Wait.Frame;
 
-        room.InitMapData(Progress.selectLevel, Progress.selectRoom);
+        room.InitMapData(Saved.Progress.selectLevel, Saved.Progress.selectRoom);
         Adopt(room);
         TellStory(afterWin);
     }
@@ -93,12 +93,12 @@ public sealed partial class MainPanel
             Prefs.SetInt("baby_room_compelte", 1);
             return;
         }
-        var (house, room) = (Progress.currentLevel, Progress.currentRoom);
-        var isEarlierRoom = (Progress.selectLevel, Progress.selectRoom).CompareTo((house, room)) < 0;
-        if (isEarlierRoom || !Progress.MoveToNextRoom())
+        var (house, room) = (Saved.Progress.currentLevel, Saved.Progress.currentRoom);
+        var isEarlierRoom = (Saved.Progress.selectLevel, Saved.Progress.selectRoom).CompareTo((house, room)) < 0;
+        if (isEarlierRoom || !Saved.Progress.MoveToNextRoom())
             return;
 
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
         Log.Info($"装修levelIndex：{house}  roomIndex: {room}");
 
         if (new RoomAddress(house, room) == Story.FarewellRoom)

@@ -26,9 +26,9 @@ public sealed partial class MainPanel
     private void TellStory(bool afterWin)
     {
         var told = Saved.Single;
-        if (Progress.currentLevel == 0 && told.storySection == 0)
+        if (Saved.Progress.currentLevel == 0 && told.storySection == 0)
             Talk2();
-        if (Story.ChapterOf(new RoomAddress(Progress.currentLevel, Progress.currentRoom)) is { } chapter && told.storySection <= chapter.Section)
+        if (Story.ChapterOf(new RoomAddress(Saved.Progress.currentLevel, Saved.Progress.currentRoom)) is { } chapter && told.storySection <= chapter.Section)
         {
             told.storySection = chapter.Section;
             Tell(chapter.Dialog);

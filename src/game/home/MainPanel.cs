@@ -42,8 +42,6 @@ public sealed partial class MainPanel : Component
     /// <summary>The room's last step is bought: input stays blocked from its gift until its photograph.</summary>
     public bool isallstep;
 
-    private static GameProgress Progress => SaveManager.Instance.GetGameProgress();
-
     private Node Canvas => Node.Parent!;
 
     public void OnHomeClick()
@@ -92,13 +90,13 @@ public sealed partial class MainPanel : Component
     protected override void OnDestroy()
     {
         mainPanel = null;
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
     }
 
     private void SetProgressBar()
     {
         progressBar.Init();
         if (progressBar.m_current == StepsBeforeRating && Prefs.GetInt("rate") == 0)
-            Resources.Instantiate("Prefabs/RateLayer", Canvas);
+            Resources.Instantiate(RateLayer.Template, Canvas);
     }
 }

@@ -41,7 +41,7 @@ internal sealed class HomePlayer(HeadlessGame game, Action won)
     /// <returns>False when there is nothing more to do.</returns>
     private bool Act(int level)
     {
-        if (PlayBoard() || ChooseVariant() || Answer() || Shop())
+        if (PlayBoard() || FollowHint() || ChooseVariant() || Answer() || Shop())
             return true;
         if (Reachable(MainPanel.mainPanel?.btn_Play.Node) is not { } play)
             TapOn();
@@ -67,6 +67,12 @@ internal sealed class HomePlayer(HeadlessGame game, Action won)
             won();
         return NoteProgress();
     }
+
+    /// <summary>A hint holds the button that it points at.</summary>
+    private bool FollowHint() => Tap(Scenes.Canvas.GetAll<Guide>()
+        .SelectMany(hint => hint.Node.GetAll<Button>().Where(button => button.ShowsFeedback))
+        .Select(button => Reachable(button.Node))
+        .FirstOrDefault(node => node != null));
 
     private bool ChooseVariant()
     {

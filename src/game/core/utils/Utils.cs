@@ -12,13 +12,20 @@ public static partial class Utils
 
     public static void showTxt(string text) => Toast.Show(text);
 
-    /// <summary>Writes the whole screen to <see cref="ScreenshotFile"/> and returns its middle, twice as wide as high.</summary>
+    /// <summary>Writes the whole screen to <see cref="ScreenshotFile"/>, if it can, and returns its middle, twice as wide as high.</summary>
     public static Sprite CaptureScreenshot()
     {
         using var shot = Screen.Capture();
         var file = Path.Combine(Folders.Data, ScreenshotFile);
-        shot.Save(file);
-        Log.Info($"截屏了一张图片: {file}");
+        try
+        {
+            shot.Save(file);
+            Log.Info($"截屏了一张图片: {file}");
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFault(failure))
+        {
+            Log.Error($"The screenshot could not be written: {failure.Message}");
+        }
         var (width, height) = (shot.Width, shot.Height);
         return shot.ToSprite(width > 2 * height
             ? new Rect((width - 2 * height) * 0.5f, 0, 2 * height, height)

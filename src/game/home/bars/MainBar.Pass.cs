@@ -2,7 +2,6 @@ namespace Larkspur.Game;
 
 public sealed partial class MainBar
 {
-    private const string PassPopup = "Season/Season";
     private const int TopPassLevel = 30;
 
     /// <summary>The experience for a win at the first attempt; each loss before it takes one off, down to 1.</summary>
@@ -21,7 +20,7 @@ public sealed partial class MainBar
         if (Pass.passStartDay == 0)
         {
             Pass.passStartDay = Global.netDayOfYear + PassWindow.Span;
-            SaveManager.Instance.SaveGameData();
+            Saved.Write();
             QueuePassPopup();
         }
         Global.passOverDay = Pass.passStartDay;
@@ -45,16 +44,16 @@ public sealed partial class MainBar
             return;
         SaveManager.Instance.ResetPassStatus();
         Pass.passStartDay = 0;
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
     }
 
-    private static void QueuePassPopup() => UIManager.Instance.AddUIList(Resources.Instantiate(PassPopup, MainPanel.mainPanel!.Node));
+    private static void QueuePassPopup() => UIManager.Instance.AddUIList(Resources.Instantiate(SeasonLayer.Template, MainPanel.mainPanel!.Node));
 
     private void ShowExperience()
     {
         var gained = Math.Max(FirstTryExperience - Pass.passPlayCount, 1);
         Pass.passPlayCount = 0;
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
 
         var tickets = Resources.Instantiate(TicketsPath, btn_Pass.Node).At(-20, -70).With(new AutoDestroy { time = 3 });
         tickets.Get<Animator>().Play($"p{gained}");

@@ -3,9 +3,6 @@ namespace Larkspur.Game;
 /// <summary>The top bar: the wallet's counters, the season pass and the way in and out of the festival rooms.</summary>
 public sealed partial class MainBar : Component
 {
-    public const string HalloweenPopup = "ghostActive/GhostActiveLayer";
-    public const string ChristmasPopup = "ChristmasActive/ChristmasActiveLayer";
-
     public Text text_Energy = null!, text_Diamond = null!, text_Gold = null!;
 
     /// <summary>The counters of summer coins, milk, Halloween coins and Christmas coins.</summary>
@@ -24,23 +21,23 @@ public sealed partial class MainBar : Component
 
     public void OnEnergyClick() => Open(SaveManager.Instance.IsFullLife() ? Notices.LifeFull : LifeLayer.Template);
 
-    public void OnDiamondClick() => Open("Prefabs/ShopLayer");
+    public void OnDiamondClick() => Open(ShopLayer.Template);
 
     public void OnGoldClick() => Open("Prefabs/MoreGold");
 
-    public void OnGiftBarClick() => Open("summer/Howdo");
+    public void OnGiftBarClick() => Open(SummerInfo.Template);
 
-    public void OnPassClick() => Open(PassPopup);
+    public void OnPassClick() => Open(SeasonLayer.Template);
 
-    public void OnSettingClick() => Open("Prefabs/SettingLayer");
+    public void OnSettingClick() => Open(SettingLayer.Template);
 
-    public void OnMiniClick() => Open("MiniGarden/MiniGarden");
+    public void OnMiniClick() => Open(MiniGarden.Template);
 
-    public void OnMiniBarClick() => Open("MiniGarden/GardenerGuide");
+    public void OnMiniBarClick() => Open(GardenerGuide.Template);
 
-    public void OnGhostBarClick() => Open(HalloweenPopup);
+    public void OnGhostBarClick() => Open(GhostActiveLayer.Template);
 
-    public void OnChristmasBarClick() => Open(ChristmasPopup);
+    public void OnChristmasBarClick() => Open(ChristmasActiveLayer.Template);
 
     /// <summary>Enters the room of the running event or, for a player who has not reached it yet, shows what it holds.</summary>
     public void OnFestivaRoomClick()
@@ -48,16 +45,16 @@ public sealed partial class MainBar : Component
         Sound.Play("button");
         if (Global.OpenGhostActive || Global.OpenChristmasActive)
         {
-            SaveManager.Instance.GetGameProgress().festivalRoom = Global.OpenGhostActive ? FestivalRoom.Halloween : FestivalRoom.Christmas;
+            Saved.Progress.festivalRoom = Global.OpenGhostActive ? FestivalRoom.Halloween : FestivalRoom.Christmas;
             MainPanel.mainPanel!.JumpToFestivalScene();
         }
         else if (Global.GhostWindow.IsOpenToday)
         {
-            Resources.Instantiate("ghostActive/GhostRoomLayer", Node.Parent!);
+            Resources.Instantiate(GhostRoomLayer.Template, Node.Parent!);
         }
         else if (Global.ChristmasWindow.IsOpenToday)
         {
-            Resources.Instantiate("ChristmasActive/ChristmasRoomLayer", Node.Parent!);
+            Resources.Instantiate(ChristmasRoomLayer.Template, Node.Parent!);
         }
     }
 

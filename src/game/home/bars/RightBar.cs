@@ -27,11 +27,11 @@ public sealed class RightBar : Component
         return bar;
     }
 
-    public void OnVideoBtnClick() => Open(Global.OpenGhostActive ? "ghostActive/VideoCoinActive" : "Prefabs/VideoCoin");
+    public void OnVideoBtnClick() => Open(Global.OpenGhostActive ? VideoCoinActive.Template : VideoCoin.Template);
 
-    public void OnReserveBtnClick() => Open("GoldReserve/ReserveLayer");
+    public void OnReserveBtnClick() => Open(ReserveLayer.Template);
 
-    public void OnChristmasBtnClick() => Open("ChristmasActive/ChristmsVideoCoinActive");
+    public void OnChristmasBtnClick() => Open(ChristmasVideoCoinActive.Template);
 
     protected override void Start()
     {

@@ -46,7 +46,7 @@ public sealed partial class BuyPanel
         Sound.Play("button2");
         if (room != FestivalRoom.Baby && FestivalRoom.EventRuns(room))
         {
-            Refuse("活动币不够", room == FestivalRoom.Halloween ? MainBar.HalloweenPopup : MainBar.ChristmasPopup);
+            Refuse("活动币不够", room == FestivalRoom.Halloween ? GhostActiveLayer.Template : ChristmasActiveLayer.Template);
             return;
         }
         if (room == FestivalRoom.Baby)
@@ -71,7 +71,7 @@ public sealed partial class BuyPanel
     {
         if (Saved.Wallet.diamond < DiamondPrice)
         {
-            Refuse("绿钞不够", "Prefabs/ShopLayer");
+            Refuse("绿钞不够", ShopLayer.Template);
             return;
         }
         Saved.Wallet.diamond -= DiamondPrice;
@@ -91,7 +91,7 @@ public sealed partial class BuyPanel
     {
         isBuying = true;
         RoomAddress.Shown.Record!.steps[step.stepName] = new StepData { stepName = step.stepName, isUnlock = true };
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
 
         var coins = Resources.Instantiate(CoinTrailPath, MainPanel.mainPanel!.Node);
         coins.WorldPosition = counter.Node.WorldPosition;

@@ -45,11 +45,15 @@ public sealed partial class SelectPanel : Component
 
     private Step Step => current.selfStep;
 
-    public static SelectPanel Open(Node parent, StepObj furniture, Vector2 targetPos, bool isFromBuy)
+    /// <summary>Over anything higher the bar has no room, and goes below it instead.</summary>
+    private float HighestTargetBelowBar => Node.Size.Y / ScreenFit.Factor / 2 - selectBar.Node.Size.Y - 2 * Margin;
+
+    /// <summary>Opens the bar at a world position or, given none, at the furniture.</summary>
+    public static SelectPanel Open(Node parent, StepObj furniture, bool isFromBuy, Vector2? targetPos = null)
     {
         var bar = Resources.Instantiate<SelectPanel>(TemplatePath, parent);
         bar.Init(furniture, furniture.selfStep.rewards.Length, isFromBuy);
-        bar.InitPosition(targetPos);
+        bar.InitPosition(targetPos ?? bar.PointAtFurniture());
         return bar;
     }
 
@@ -97,7 +101,7 @@ public sealed partial class SelectPanel : Component
             x = -edge.X + half.X + Margin;
 
         var rise = half.Y + Margin;
-        var above = target.Y + 2 * rise <= edge.Y;
+        var above = target.Y <= HighestTargetBelowBar;
         var y = target.Y + (above ? rise : -rise);
         if (!above)
             jiantouObj.Get<Image>().Sprite = jiantouUpSp;
@@ -155,12 +159,22 @@ public sealed partial class SelectPanel : Component
 
     private static string? OfferThatUnlocks(int variant) => (variant, FestivalRoom.Shown, Saved.Wallet) switch
     {
-        (OfferVariant, FestivalRoom.Halloween, { ghostRoom2021: false }) => "ghostActive/GhostPack",
-        (OfferVariant, FestivalRoom.Christmas, { christmasRoom2021: false }) => "ChristmasActive/ChristmasRoomPack",
+        (OfferVariant, FestivalRoom.Halloween, { ghostRoom2021: false }) => GhostPack.Template,
+        (OfferVariant, FestivalRoom.Christmas, { christmasRoom2021: false }) => ChristmasRoomPack.Template,
         _ => null,
     };
 
     private bool NeedsVideo(int variant) => Step.videoIndex == variant + 1 && !watchVideo;
+
+    /// <summary>The furniture's centre, moved towards the bar's side so that the bar hides as little of a tall piece as it can.</summary>
+    private Vector2 PointAtFurniture()
+    {
+        var centre = selectRoot.ToLocal(current.Node.WorldPosition);
+        var reach = current.IsSurface ? 0 : Math.Max(0, current.Node.Size.Y / 2 - 0.7f * Margin);
+        var limit = HighestTargetBelowBar;
+        var y = centre.Y <= limit ? Math.Min(centre.Y + reach, limit - 1) : Math.Max(centre.Y - reach, limit + 1);
+        return selectRoot.ToWorld(centre with { Y = y });
+    }
 
     private SelectToggle AddSlot(int variant)
     {

@@ -21,7 +21,7 @@ public sealed class VideoFixture : VideoDialog
         OnCloseClick();
         if (Saved.Wallet.diamond < Price)
         {
-            OpenBeside("Prefabs/ShopLayer");
+            OpenBeside(ShopLayer.Template);
             return;
         }
         Saved.Wallet.diamond -= Price;
@@ -30,7 +30,7 @@ public sealed class VideoFixture : VideoDialog
         callBack?.Invoke();
 
         // After the callback, so that the file never holds the payment without what it bought.
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
     }
 
     public void OnVideoClick()

@@ -27,13 +27,11 @@ public sealed partial class HomePanel : Component
     private Image background = null!;
     private Node levelList = null!;
 
-    private static GameProgress Progress => SaveManager.Instance.GetGameProgress();
-
     private static LevelData[] Houses => GameConfig.LevelConfig.levels;
 
     private RoomAddress Chosen => isHolidayPage ? RoomAddress.Festival(selectRoom) : new RoomAddress(selectLevel, selectRoom);
 
-    public static bool IsLevelLocked(int level) => Progress.levelDatas.ElementAtOrDefault(level) is not { isUnlock: true };
+    public static bool IsLevelLocked(int level) => Saved.Progress.levelDatas.ElementAtOrDefault(level) is not { isUnlock: true };
 
     public static bool IsRoomLocked(int level, int room) => new RoomAddress(level, room).Record is not { isUnlock: true };
 
@@ -98,7 +96,7 @@ public sealed partial class HomePanel : Component
         ShowPage(holiday: true, holidayBgSp[0]);
         lockObj.Node.Active = false;
         InitHolidayHouses(Resources.Record<LevelData>(FestivalRoom.ListPath)!);
-        PlaceStrip(Progress.festivalRoom);
+        PlaceStrip(Saved.Progress.festivalRoom);
     }
 
     private void ShowPage(bool holiday, Sprite picture)
@@ -113,8 +111,8 @@ public sealed partial class HomePanel : Component
     {
         foreach (var (index, item) in lvItems.Index())
             item.InitItem(Houses[index], IsLevelLocked(index));
-        OnLevelChanged(Progress.selectLevel);
-        PlaceStrip(Progress.selectRoom);
+        OnLevelChanged(Saved.Progress.selectLevel);
+        PlaceStrip(Saved.Progress.selectRoom);
     }
 
     private void OnLevelChanged(int level)
@@ -128,7 +126,7 @@ public sealed partial class HomePanel : Component
         lockObj.Sprite = Houses[level].lockImg;
         lockObj.SetNativeSize();
         InitHouses(Houses[level], locked);
-        PlaceStrip(level == Progress.currentLevel ? Progress.currentRoom : 0);
+        PlaceStrip(level == Saved.Progress.currentLevel ? Saved.Progress.currentRoom : 0);
     }
 
     private void JumpToScene()
@@ -143,12 +141,12 @@ public sealed partial class HomePanel : Component
         Invoke(Hide, FadeTime);
         if (isHolidayPage)
         {
-            Progress.festivalRoom = selectRoom;
+            Saved.Progress.festivalRoom = selectRoom;
             MainPanel.mainPanel!.JumpToFestivalScene();
         }
         else
         {
-            (Progress.selectLevel, Progress.selectRoom) = (selectLevel, selectRoom);
+            (Saved.Progress.selectLevel, Saved.Progress.selectRoom) = (selectLevel, selectRoom);
             MainPanel.mainPanel!.JumpToScene();
         }
     }

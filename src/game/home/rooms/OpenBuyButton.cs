@@ -78,7 +78,7 @@ public sealed partial class OpenBuyButton : Component
         if (isUseMask)
         {
             if (stepObj!.isUnlock)
-                SelectPanel.Open(host, stepObj, Node.WorldPosition, isFromBuy: false);
+                SelectPanel.Open(host, stepObj, isFromBuy: false, Node.WorldPosition);
             return;
         }
         if (buyPanel is not { IsGone: false })

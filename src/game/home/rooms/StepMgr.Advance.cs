@@ -16,7 +16,7 @@ public sealed partial class StepMgr
         // Closing a second variant bar before the tree has advanced would put the bought step on sale again.
         SetFurnitureTappable(false);
 
-        var bar = SelectPanel.Open(PopupHost, furniture, furniture.Node.WorldPosition, isFromBuy: true);
+        var bar = SelectPanel.Open(PopupHost, furniture, isFromBuy: true);
         bar.AddOnSelectClosedListener(() =>
         {
             openBuys.ForEach(each => each.SetEnoughCost());
@@ -94,7 +94,7 @@ public sealed partial class StepMgr
         Invoke(NextRoom, 1 + FadeInTime * steps.Length);
         StatsSdk.Event("complete_room", new Dictionary<string, string>
         {
-            ["room"] = $"room_{Progress.selectLevel}_{Progress.selectRoom}",
+            ["room"] = $"room_{Saved.Progress.selectLevel}_{Saved.Progress.selectRoom}",
             ["level"] = Global.curLevel.ToString(),
         });
     }

@@ -29,22 +29,20 @@ public sealed partial class StepMgr : Component
     /// <summary>The tree advance that waits for the progress bar.</summary>
     private Action? _action;
 
-    private static GameProgress Progress => SaveManager.Instance.GetGameProgress();
-
     private Node PopupHost => Node.Parent!.Parent!;
 
     public void InitMapData(int levelIndex, int roomIndex)
     {
         var address = new RoomAddress(levelIndex, roomIndex);
-        SetUp(address, address.Record ?? AddRecord(Progress.levelDatas, levelIndex, roomId: 0));
+        SetUp(address, address.Record ?? AddRecord(Saved.Progress.levelDatas, levelIndex, roomId: 0));
     }
 
     public void InitFestivalData()
     {
-        var address = RoomAddress.Festival(Progress.festivalRoom);
+        var address = RoomAddress.Festival(Saved.Progress.festivalRoom);
         if (address is { Index: FestivalRoom.Christmas, Record: null })
             Saved.Single.MaxChristmasGold += steps.Sum(each => each.selfStep.cost);
-        SetUp(address, address.Record ?? AddRecord(Progress.festivalDatas ??= [], house: 0, address.Index));
+        SetUp(address, address.Record ?? AddRecord(Saved.Progress.festivalDatas ??= [], house: 0, address.Index));
     }
 
     public void SetSelectBtnsActive(bool active) => selectBtnGrid.Active = active;

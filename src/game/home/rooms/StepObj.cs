@@ -59,7 +59,7 @@ public sealed class StepObj : Component
         if (!touchEnable || RoomAddress.Shown.Record?.VariantOf(selfStep) == null)
             return;
         Sound.Play("ui_fixture_click");
-        SelectPanel.Open(Node.Parent!.Parent!, this, Node.WorldPosition, isFromBuy: false);
+        SelectPanel.Open(Node.Parent!.Parent!, this, isFromBuy: false);
     }
 
     public void OnOtherSelfButtonClick() => OnButtonClick();

@@ -8,7 +8,7 @@ public static class FestivalRoom
     public const string ListPath = "FestivalRoom/FestivalDataConfig";
 
     /// <summary>The festival room on the home screen, or <see cref="None"/>.</summary>
-    public static int Shown => MainPanel.isFestivalRoom ? SaveManager.Instance.GetGameProgress().festivalRoom : None;
+    public static int Shown => MainPanel.isFestivalRoom ? Saved.Progress.festivalRoom : None;
 
     public static string ConfigPath(int room) => room switch
     {

@@ -7,7 +7,7 @@ public readonly record struct RoomAddress(int House, int Index)
 
     /// <summary>The room on the home screen.</summary>
     public static RoomAddress Shown =>
-        MainPanel.isFestivalRoom ? Festival(Progress.festivalRoom) : new RoomAddress(Progress.selectLevel, Progress.selectRoom);
+        MainPanel.isFestivalRoom ? Festival(Saved.Progress.festivalRoom) : new RoomAddress(Saved.Progress.selectLevel, Saved.Progress.selectRoom);
 
     public bool IsFestival => House == FestivalHouse;
 
@@ -28,12 +28,10 @@ public readonly record struct RoomAddress(int House, int Index)
         {
             var index = Index;
             return IsFestival
-                ? Progress.festivalDatas?.FirstOrDefault()?.roomDatas.Find(room => room.roomId == index)
-                : Progress.levelDatas.ElementAtOrDefault(House)?.roomDatas.ElementAtOrDefault(index);
+                ? Saved.Progress.festivalDatas?.FirstOrDefault()?.roomDatas.Find(room => room.roomId == index)
+                : Saved.Progress.levelDatas.ElementAtOrDefault(House)?.roomDatas.ElementAtOrDefault(index);
         }
     }
-
-    private static GameProgress Progress => SaveManager.Instance.GetGameProgress();
 
     public static RoomAddress Festival(int room) => new(FestivalHouse, room);
 

@@ -1,0 +1,16 @@
+namespace Larkspur.Tests;
+
+public class JourneyTests
+{
+    [Fact]
+    public void A_new_player_taps_through_the_first_levels_and_finds_the_furniture_after_a_restart()
+    {
+        using var data = new TempFolder();
+        var journey = new Journey(new RunOptions { Data = data.Path });
+        journey.Run(toLevel: 8, won: () => { });
+        Assert.Empty(journey.Faults);
+        Assert.Equal(8, journey.Level);
+        Assert.InRange(journey.Purchases, 5, 15);
+        Assert.InRange(journey.Dialogs, 2, 4);
+    }
+}
