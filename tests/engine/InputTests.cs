@@ -90,9 +90,30 @@ public sealed class InputTests : IDisposable
         Assert.Equal((true, "c", "124"), (toggle.IsOn, game.TextOf("menu"), input.Value));
         Assert.Equal(["option 2"], clicks);
         Assert.False(game.Shows("options"));
-
-        Node Labelled(string name) => game.Canvas.Add(Text.Create(name, "", new TextStyle(), Color.Black).Sized(200, 40));
     }
+
+    [Fact]
+    public void A_list_opens_upward_from_the_foot_of_the_screen_and_closes_with_the_back_key()
+    {
+        var menu = Labelled("menu").At(0, -330);
+        menu.AddComponent(new Dropdown { Caption = menu.Get<Text>() }).SetOptions("a", "b", "c");
+
+        Assert.Equal(menu.WorldRect.Max.Y, game.Tap("menu").Find("options/list").WorldRect.Min.Y);
+        Assert.False(game.Back().Shows("options"));
+    }
+
+    [Fact]
+    public void Tab_passes_the_keyboard_to_the_next_shown_input()
+    {
+        Node[] fields = [Labelled("first").At(0, 100), Labelled("hidden").Hidden(), Labelled("last").At(0, -100)];
+        var inputs = Array.ConvertAll(fields, field => field.AddComponent(new TextInput { Label = field.Get<Text>(), Value = "old" }));
+
+        game.Type("last", "1\t2\t\b3");
+
+        Assert.Equal(["2", "old", "3"], inputs.Select(input => input.Value));
+    }
+
+    private Node Labelled(string name) => game.Canvas.Add(Text.Create(name, "", new TextStyle(), Color.Black).Sized(200, 40));
 
     private Node Clickable(string name) => new Node(name).Sized(100, 100).With(new Button(() => clicks.Add(name)));
 

@@ -23,6 +23,7 @@ internal sealed class WindowInput
         ReadKeys(input);
     }
 
+    /// <summary>Keys and characters come in two queues. Each key that types takes its character along, which keeps fast typing in order.</summary>
     private static void ReadKeys(InputRouter input)
     {
         for (KeyboardKey key; (key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
@@ -31,6 +32,10 @@ internal sealed class WindowInput
                 input.Type('\b');
             else if (key is KeyboardKey.Enter or KeyboardKey.KpEnter)
                 input.Type('\n');
+            else if (key == KeyboardKey.Tab)
+                input.Type('\t');
+            else if (key is >= KeyboardKey.Space and <= KeyboardKey.Grave or >= KeyboardKey.Kp0 and <= KeyboardKey.KpEqual)
+                TypeCharacter(input);
             else if (key == KeyboardKey.Escape)
             {
                 input.Back(down: true);
@@ -42,8 +47,18 @@ internal sealed class WindowInput
             input.Back(down: false);
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             input.Type('\b');
-        for (int character; (character = Raylib.GetCharPressed()) is > 0 and <= char.MaxValue;)
+        while (TypeCharacter(input))
+        {
+        }
+    }
+
+    /// <summary>Hands on the next typed character, and says whether there was one.</summary>
+    private static bool TypeCharacter(InputRouter input)
+    {
+        var character = Raylib.GetCharPressed();
+        if (character is > 0 and <= char.MaxValue)
             input.Type((char)character);
+        return character > 0;
     }
 
     private static void SetButton(InputRouter input, bool down, Vector2 point)

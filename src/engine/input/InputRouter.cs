@@ -46,11 +46,13 @@ public sealed class InputRouter
 
     public void Back(bool down) => pending.Enqueue(() => (BackPressed, BackReleased) = (BackPressed || down, BackReleased || !down));
 
-    /// <summary>A typed character; '\b' rubs one out and '\n' ends the typing.</summary>
+    /// <summary>A typed character; '\b' rubs one out, '\t' goes to the next input and '\n' ends the typing.</summary>
     public void Type(char key) => pending.Enqueue(() =>
     {
         if (key == '\n')
             Focus = null;
+        else if (key == '\t' && Focus is { IsRunning: true })
+            Focus.PassOn();
         else if (Focus is { IsRunning: true })
             Focus.Type(key);
     });

@@ -1,6 +1,6 @@
 namespace Larkspur.Engine;
 
-/// <summary>One line of typed text. A press gives it the keyboard; Enter or a press elsewhere takes it away.</summary>
+/// <summary>One line of typed text. A press gives it the keyboard; Enter or a press elsewhere takes it away, and Tab passes it on.</summary>
 public sealed class TextInput : Component, IPressHandler
 {
     [NotCopied] private Node? caret;
@@ -14,6 +14,9 @@ public sealed class TextInput : Component, IPressHandler
 
     /// <summary>Shown while the text is empty.</summary>
     public Node? Placeholder { get; set; }
+
+    /// <summary>Seen while the input has the keyboard.</summary>
+    public Node? FocusMark { get; set; }
 
     public int MaxLength { get; set; } = 32;
 
@@ -30,10 +33,13 @@ public sealed class TextInput : Component, IPressHandler
         }
     }
 
-    public void OnPress(Pointer pointer)
+    public void OnPress(Pointer pointer) => TakeKeyboard();
+
+    /// <summary>Gives the keyboard to the next shown input in drawing order, or after the last to the first.</summary>
+    internal void PassOn()
     {
-        allSelected = App.Current.Input.Focus != this;
-        App.Current.Input.Focus = this;
+        var inputs = Scenes.Canvas.GetAll<TextInput>().FindAll(input => input.IsRunning);
+        inputs[(inputs.IndexOf(this) + 1) % inputs.Count].TakeKeyboard();
     }
 
     internal void Type(char key)
@@ -48,6 +54,7 @@ public sealed class TextInput : Component, IPressHandler
 
     internal override void BeforeDraw()
     {
+        FocusMark?.Pose.Alpha = App.Current.Input.Focus == this ? 1 : 0;
         var selecting = allSelected && Value.Length > 0;
         caret!.Pose.Alpha = App.Current.Input.Focus != this ? 0 : selecting ? 0.25f : Time.Now % 1 < 0.6 ? 1 : 0;
         if (caret.Pose.Alpha == 0)
@@ -63,5 +70,11 @@ public sealed class TextInput : Component, IPressHandler
         Node.TakingHits();
         Placeholder?.Active = Value.Length == 0;
         caret = Label.Node.Find("caret") ?? Label.Node.Add(Image.Create("caret", Sprite.Solid).Tinted(Label.Color));
+    }
+
+    private void TakeKeyboard()
+    {
+        allSelected = App.Current.Input.Focus != this;
+        App.Current.Input.Focus = this;
     }
 }

@@ -56,13 +56,7 @@ public sealed partial class GameControl
         }
     }
 
-    private void CreateGround(int[] groundData)
-    {
-        var codes = new int[Row_InMap + 1, Col_InMap + 1];
-        foreach (var (i, code) in groundData.Index())
-            codes[i % (Row_InMap + 1), i / (Row_InMap + 1)] = code;
-        mapGround.setData(Row_InMap, Col_InMap, codes);
-    }
+    private void CreateGround(int[] groundData) => mapGround.setData(Row_InMap, Col_InMap, GroundCodes.Unflatten(groundData, Row_InMap + 1));
 
     private void CreateGrassBg(List<ObjElement> elements)
     {

@@ -41,6 +41,15 @@ public static class GroundCodes
         return [.. Enumerable.Range(0, codes.Length).Select(i => codes[i % columns, i / columns])];
     }
 
+    /// <summary>The grid of codes that a level file lists in rows of that length.</summary>
+    public static int[,] Unflatten(int[] listed, int columns)
+    {
+        var codes = new int[columns, listed.Length / columns];
+        foreach (var (i, code) in listed.Index())
+            codes[i % columns, i / columns] = code;
+        return codes;
+    }
+
     /// <summary>The codes of a block whose cells are all open. They alternate, which gives the cells their two shades.</summary>
     public static int[,] Full(int w, int h)
     {

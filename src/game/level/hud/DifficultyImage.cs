@@ -3,7 +3,8 @@ namespace Larkspur.Game;
 /// <summary>The badge of the level's difficulty: a daisy, or one to three flames.</summary>
 public sealed class DifficultyImage : Component
 {
-    private const string Pictures = "m3game/hud/difficulty";
+    public const string Pictures = "m3game/hud/difficulty";
+    public const int Grades = 4;
 
     public Sprite[] sps = [];
 

@@ -20,7 +20,7 @@ public sealed partial class GameControl
             BuildGauge().At(0, GaugeY),
             LockedGauge().At(0, GaugeY).Hidden(),
             DifficultyImage.Build().Sized(30, 30).At(-50, 173));
-        m_lvText = bar.Add(Kit.Label("level", "", 27, 96).At(16, 174)).Get<Text>();
+        m_lvText = bar.Add(Kit.Label("level", "", 27, 96).Sized(96, 40).At(16, 174).With(new EditorDoor(OnEditerScene))).Get<Text>();
         bar.Add(BuildMoves().At(0, 266));
 
         // Tokens fly to one place, and the counter that takes them comes out on top.

@@ -27,7 +27,7 @@ public sealed class Setting : AudioSwitches
             .With(new Button(cog.OnBlackLayerClick) { ShowsFeedback = false }));
         cog.AddSwitches(root, new Vector2(FanStep, 0), new Vector2(2 * FanStep, 0));
         cog.quitBtn = root.Add(Knob("quit", "quit", cog.OnQuitClick).At(3 * FanStep, 0)).Get<Image>();
-        cog.editBtn = root.Add(Knob("edit", "edit", cog.OnEditClick).At(0, FanStep));
+        cog.editBtn = root.Add(Knob("edit", "edit", cog.AskToEdit).At(0, FanStep));
         cog.setBtn = root.Add(Knob("cog", "cog", cog.settingClick)).Get<Button>();
         foreach (var (button, _) in cog.Fan())
             button.Hidden();
@@ -96,6 +96,14 @@ public sealed class Setting : AudioSwitches
         else if (isGaming)
             Invoke(rebackTopSlib, BusyTime);
         Invoke(resumeClick, BusyTime);
+    }
+
+    private void AskToEdit()
+    {
+        if (isClick)
+            return;
+        Sound.Play("button");
+        EditorDoor.AskFirst(Node.Parent!, OnEditClick);
     }
 
     private void rebackTopSlib() => Node.SiblingIndex = 1;
