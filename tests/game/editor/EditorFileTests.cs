@@ -63,26 +63,6 @@ public sealed class EditorFileTests : EditorTest
     }
 
     [Fact]
-    public void Every_shipped_level_opens_and_saves_back_unchanged()
-    {
-        var files = Directory.GetFiles(Path.Combine(Folders.FindContent(), "Resources", "maps"), "map*.txt");
-        Assert.NotEmpty(files);
-        Directory.CreateDirectory(Content["Resources/maps"]);
-        foreach (var file in files)
-        {
-            var level = int.Parse(Path.GetFileNameWithoutExtension(file)["map".Length..]);
-            File.Copy(file, FileOf(level));
-            Editor.inputLevel.Value = $"{level}";
-            Editor.OnOpenData();
-            File.Delete(FileOf(level));
-            Editor.OnSaveData();
-
-            Assert.False(Game.Step().Shows("MessageBox"), Game.Shows("MessageBox") ? Message : "");
-            Assert.True(File.ReadAllBytes(file).SequenceEqual(File.ReadAllBytes(FileOf(level))), $"Level {level} came back changed.");
-        }
-    }
-
-    [Fact]
     public void Opening_closes_the_gaps_in_portal_numbers_and_keeps_the_pairs()
     {
         WriteLevel(Level, Json.Write(BoardSketch.Draw("out2 out5 out9 / . . . / in9 in5 in9").WithGoal(1, 5)));

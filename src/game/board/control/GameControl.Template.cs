@@ -16,7 +16,6 @@ public sealed partial class GameControl
         canvas.Holding(
             Image.Create("bg", "m3game/garden").Stretched().Holding(Blossom()),
             Setting.Build(),
-            Kit.RoundButton("editor", HudPictures + "pencil", control.OnEditerScene, size: 48).Anchored(Anchor.TopRight).At(-36, -36),
             control.mapGround.Node,
             control.m_grassLayer.Node,
             control.Node,
