@@ -76,6 +76,14 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new Random(game.Options.Seed).Next(1000), Rand.Range(0, 1000));
     }
 
+    [Fact]
+    public void A_dead_particle_does_not_hide_the_younger_ones()
+    {
+        game.Canvas.Add(new Node("stream")).With(new Particles("half") { Rate = 1, Duration = 3, Rotation = 0, Size = 100, Life = 0.9f });
+        game.Wait(1.2f);
+        Assert.Equal([Red], Colors((0, -25)));
+    }
+
     [Theory]
     [InlineData("Play", false, 1, false)]
     [InlineData("Several short words that need two lines", true, 2, false)]

@@ -28,7 +28,8 @@ public sealed partial class MainPanel
         var told = Saved.Single;
         if (Saved.Progress.currentLevel == 0 && told.storySection == 0)
             Talk2();
-        if (Story.ChapterOf(new RoomAddress(Saved.Progress.currentLevel, Saved.Progress.currentRoom)) is { } chapter && told.storySection <= chapter.Section)
+        var furthest = new RoomAddress(Saved.Progress.currentLevel, Saved.Progress.currentRoom);
+        if (Story.ChapterOf(furthest) is { } chapter && told.storySection <= chapter.Section)
         {
             told.storySection = chapter.Section;
             Tell(chapter.Dialog);

@@ -4,7 +4,8 @@ namespace Larkspur.Tests;
 
 public class StoryTests
 {
-    private static DialogStep Line(RolePosition side, string key = "story_d2_1") => new() { position = side, roleId = RoleId.Tobbe, contents = key };
+    private static DialogStep Line(RolePosition side, string key = "story_d2_1") =>
+        new() { position = side, roleId = RoleId.Tobbe, contents = key };
 
     private static DialogStep Narrator(int mood, string? picture = null) =>
         new() { position = RolePosition.middle, mood = mood, bgImage = picture == null ? null : Resources.Sprite(picture) };
@@ -80,7 +81,14 @@ public class StoryTests
         dialog.SetAction(() => ended++);
         dialog.InitConfig(new()
         {
-            stepList = [Line(RolePosition.left), Line(RolePosition.right, "no such key"), Narrator(1, "story/letter"), Narrator(0), Line(RolePosition.left)],
+            stepList =
+            [
+                Line(RolePosition.left),
+                Line(RolePosition.right, "no such key"),
+                Narrator(1, "story/letter"),
+                Narrator(0),
+                Line(RolePosition.left),
+            ],
         });
         var whole = LanguageMgr.Text("story_d2_1");
 

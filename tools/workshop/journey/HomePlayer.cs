@@ -88,7 +88,8 @@ internal sealed class HomePlayer(HeadlessGame game, Action won)
         // With no life left, trying again only leads to the lives popup: the wait for one is spent on the home screen.
         var answers = SaveManager.Instance.IsNoEnoughLife() ? Answers.Where(path => !path.EndsWith("/play")) : Answers;
         var shown = Scenes.AllNodes().FindAll(node => node.IsShown && node.GetOrNull<Button>() != null);
-        return Tap(answers.SelectMany(path => shown.Where(node => node.Path.EndsWith($"/{path}"))).Select(Reachable).OfType<Node>().FirstOrDefault());
+        var buttons = answers.SelectMany(path => shown.Where(node => node.Path.EndsWith($"/{path}")));
+        return Tap(buttons.FirstOrDefault(button => Reachable(button) != null));
     }
 
     private bool Shop() => Tap(MainPanel.mainPanel?.stepMgr?.openBuys
@@ -102,7 +103,7 @@ internal sealed class HomePlayer(HeadlessGame game, Action won)
         {
             Tap(Reachable(game.FindOrNull("play")));
         }
-        else if (InputRouter.HitTest(Vector2.Zero) is { } top && top.GetInParents<StepMgr>() == null && top.GetInParents<SelectPanel>() == null)
+        else if (InputRouter.HitTest(Vector2.Zero) is { } top && top.GetInParents<StepMgr>() == null)
         {
             if (top.GetInParents<DialogMgr>() is { } dialog && dialogs.Add(dialog))
                 NoteProgress();

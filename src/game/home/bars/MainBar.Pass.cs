@@ -47,7 +47,8 @@ public sealed partial class MainBar
         Saved.Write();
     }
 
-    private static void QueuePassPopup() => UIManager.Instance.AddUIList(Resources.Instantiate(SeasonLayer.Template, MainPanel.mainPanel!.Node));
+    private static void QueuePassPopup() =>
+        UIManager.Instance.AddUIList(Resources.Instantiate(SeasonLayer.Template, MainPanel.mainPanel!.Node));
 
     private void ShowExperience()
     {

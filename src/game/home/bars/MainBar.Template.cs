@@ -106,6 +106,6 @@ public sealed partial class MainBar
     }
 
     [Template(TicketSparklePath)]
-    private static Node BuildTicketSparkle() =>
-        new Node("root").With(new Particles("ui/sparkle") { Delay = 1.3f, Rate = 30, Speed = (60, 150), Size = (14, 32), Color = Palette.Gold });
+    private static Node BuildTicketSparkle() => new Node("root").With(
+        new Particles("ui/sparkle") { Delay = 1.3f, Rate = 30, Speed = (60, 150), Size = (14, 32), Color = Palette.Gold });
 }

@@ -1,6 +1,6 @@
 namespace Larkspur.Game;
 
-/// <summary>The room chooser. It lives as long as the home screen, hidden until it is wanted, and has a page of houses and one of festivals.</summary>
+/// <summary>The room chooser: a page of houses and one of festivals. It lives, mostly hidden, as long as the home screen.</summary>
 public sealed partial class HomePanel : Component
 {
     private const float FadeTime = 0.2f;
@@ -83,7 +83,8 @@ public sealed partial class HomePanel : Component
             levelScroll.At(-534, 0);
     }
 
-    private void InitLevel(LevelData[] levels) => lvItems = Array.ConvertAll(levels, level => levelList.Add(LevelItem.Build(level.id)).Get<LevelItem>());
+    private void InitLevel(LevelData[] levels) =>
+        lvItems = Array.ConvertAll(levels, level => levelList.Add(LevelItem.Build(level.id)).Get<LevelItem>());
 
     private void ShowDesignPage()
     {

@@ -31,7 +31,8 @@ public sealed partial class DialogMgr
     }
 
     private static Node Band(string name, Vector2 edge, float height) =>
-        Image.Create(name, Sprite.Solid).Tinted(Color.Hex(0x140c20)).Sized(Screen.CanvasWidth, height).Anchored(edge).Pivoted(edge).Scaled(1, 0);
+        Image.Create(name, Sprite.Solid).Tinted(Color.Hex(0x140c20)).Sized(Screen.CanvasWidth, height)
+            .Anchored(edge).Pivoted(edge).Scaled(1, 0);
 
     private static Node Portrait(string name, int side) =>
         Image.Create(name, sprite: null).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).At(side * 456 * ScreenFit.Factor - 16, -2).Hidden();

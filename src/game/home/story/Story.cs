@@ -11,7 +11,7 @@ public static class Story
 
     public static RoomAddress FarewellRoom => new(0, 5);
 
-    /// <summary>The dialog that opens a room, and the highest <see cref="SingleData.storySection"/> at which it is still to be told.</summary>
+    /// <summary>The dialog that opens a room, and the highest <see cref="SingleData.storySection"/> at which it is still due.</summary>
     public static (int Dialog, int Section)? ChapterOf(RoomAddress room) => room switch
     {
         (0, >= 1 and <= 5) => (room.Index + 3, room.Index + 2),

@@ -6,8 +6,9 @@ public readonly record struct RoomAddress(int House, int Index)
     private const int FestivalHouse = -1;
 
     /// <summary>The room on the home screen.</summary>
-    public static RoomAddress Shown =>
-        MainPanel.isFestivalRoom ? Festival(Saved.Progress.festivalRoom) : new RoomAddress(Saved.Progress.selectLevel, Saved.Progress.selectRoom);
+    public static RoomAddress Shown => MainPanel.isFestivalRoom
+        ? Festival(Saved.Progress.festivalRoom)
+        : new RoomAddress(Saved.Progress.selectLevel, Saved.Progress.selectRoom);
 
     public bool IsFestival => House == FestivalHouse;
 
