@@ -16,7 +16,8 @@ public static partial class Kit
     public static Node Popup<T>(string titleKey, float width, float height, Action<T, Node> fill, RibbonColor color = RibbonColor.Rose)
         where T : Component, new() => Screen<T>((popup, root) =>
     {
-        var bg = root.Add(Frame("bg", width, height).At(0, -14));
+        // A tall panel sits lower, so that the sprigs over its ribbon stay on the screen.
+        var bg = root.Add(Frame("bg", width, height).At(0, -Math.Max(14, (height - 556) / 2) * ScreenFit.Factor));
         bg.Add(Heading("title", titleKey, Math.Clamp(width - 170, 380, 560), color).Anchored(Anchor.Top).At(0, -20));
         fill(popup, bg);
     });

@@ -162,7 +162,7 @@ public sealed partial class StartScene : Component
         {
             // The popup goes on with the entrance when it closes.
             Prefs.SetInt("Version", 0);
-            Resources.Instantiate<UpdateGame>("Prefabs/UpdateGame", Node).SetUpdateContent(CloudSdk.GetValue("update_content") ?? "");
+            Resources.Instantiate<UpdateGame>(UpdateGame.Template, Node).SetUpdateContent(CloudSdk.GetValue("update_content") ?? "");
         }
         else
         {

@@ -3,7 +3,6 @@ namespace Larkspur.Game;
 /// <summary>The buttons at the right edge of the home screen: free coins and the gold reserve.</summary>
 public sealed class RightBar : Component
 {
-    private const string ReservePreference = "Reserve_total";
     private const int FirstVideoLevel = 9;
     private const int FirstReserveLevel = 20;
 
@@ -37,8 +36,8 @@ public sealed class RightBar : Component
     {
         if (Global.curLevel < FirstVideoLevel)
             btn_Video.Node.Active = false;
-        btn_Reserve.Node.Parent!.Active = Global.curLevel >= FirstReserveLevel && Prefs.Has(ReservePreference);
-        text_Reserve.Value = Prefs.GetInt(ReservePreference).ToString();
+        btn_Reserve.Node.Parent!.Active = Global.curLevel >= FirstReserveLevel && Prefs.Has(GoldReserve.Preference);
+        text_Reserve.Value = GoldReserve.Total.ToString();
     }
 
     private void Open(string popup)

@@ -22,17 +22,21 @@ public abstract class RoomOfferPopup : OfferPopup
         Preview.Active = false;
     }
 
-    protected void ShowPreview() => Utils.popScale(Preview, 0, ScreenFit.Factor);
+    /// <summary>A window on the room with the offered variant of everything in it.</summary>
+    protected static Node Furnished(Festival festival, Vector2 size) => new Node("view") { Size = size, ClipsChildren = true }
+        .Holding(RoomPicture.Build(RoomAddress.Festival(festival.Room), _ => SelectPanel.OfferVariant, size.X / Screen.CanvasWidth));
+
+    protected void ShowPreview() => Utils.popScale(Preview);
 
     protected void AddPreview(Festival festival)
     {
         var frame = Kit.Frame("frame", 1012, 604).Holding(
-            RoomPreview.Build("room", festival.Room, new Vector2(924, 512)).At(0, 4),
+            Furnished(festival, new Vector2(924, 512)).At(0, 4),
             Kit.Heading("title", $"{festival.Name}_set", 540, festival.Color).Anchored(Anchor.Top).At(0, -20),
             Kit.Title("tap", "tap_to_continue", 28, 600).At(0, -222));
 
         // Larger than any screen, so that a tap anywhere closes it and nothing behind can be pressed.
         Node.Add(Image.Create("show", Sprite.Solid).Sized(4000, 4000).Tinted(Palette.Veil).Hidden()
-            .With(new Button(OnClostImageClick) { ShowsFeedback = false }).Holding(frame.At(0, -14)));
+            .With(new Button(OnClostImageClick) { ShowsFeedback = false }).Holding(frame.At(0, -24 * ScreenFit.Factor).Scaled(ScreenFit.Factor)));
     }
 }

@@ -1,7 +1,7 @@
 namespace Larkspur.Game;
 
 /// <summary>The mini garden's help page, which a tap closes.</summary>
-public sealed class GardenerGuide : CoveringPopup
+public sealed class GardenerGuide : CoveringPopup, IClickHandler
 {
     public const string Template = "MiniGarden/GardenerGuide";
 
@@ -27,6 +27,12 @@ public sealed class GardenerGuide : CoveringPopup
         }
         bg.Add(Kit.Title("tap", "tap_to_continue", 30, 600).At(0, -296 * fit).Breathing());
     });
+
+    public void OnClick(Pointer pointer)
+    {
+        Log.Info("OnPointerClick");
+        OnClose();
+    }
 
     protected override void Start()
     {

@@ -25,7 +25,7 @@ public sealed partial class MiniGarden
         var bar = box.Add(Kit.Bar("bar", 200, 32, "ui/bar_fill_teal").At(0, -58));
         slider[i] = bar.Child("fill").Get<Image>();
         reawd_num[i] = bar.Add(Kit.Number("Text", "", 21, 140).At(0, 1)).Get<Text>();
-        box.Add(Kit.RewardTile("cost", RewardKind.Milk, numofmilk[i], 52).At(54, 12));
+        box.Add(Kit.RewardTile("cost", RewardKind.Milk, numofmilk[i], 58).At(54, 12));
         make_buttons[i] = box.Add(Kit.Button("make", "garden_make", () => OnMakeClick(i), ButtonColor.Green, 112, 60).At(52, 12)).Get<Button>();
 
         var offer = new Offer(RewardOf(i));

@@ -36,7 +36,7 @@ public sealed partial class MiniGarden : Popup
     };
 
     /// <summary>Which boxes are claimed in this cycle. A list that is missing, or of the wrong length as a cloud copy's can be, starts anew.</summary>
-    public static bool[] Claims() => Saved.Wallet.milkreawd = Saved.Wallet.milkreawd is { Length: BoxCount } claims ? claims : new bool[BoxCount];
+    public static bool[] EnsureClaims() => Saved.Wallet.milkreawd = Saved.Wallet.milkreawd is { Length: BoxCount } claims ? claims : new bool[BoxCount];
 
     public void OnShowClick(int index)
     {
@@ -87,7 +87,7 @@ public sealed partial class MiniGarden : Popup
     private void InitView()
     {
         var milk = n_milknum;
-        foreach (var (i, claimed) in Claims().Index())
+        foreach (var (i, claimed) in EnsureClaims().Index())
         {
             var cost = numofmilk[i];
             var poured = claimed ? cost : Math.Clamp(milk, 0, cost);
@@ -106,7 +106,7 @@ public sealed partial class MiniGarden : Popup
 
     private void UpdateMilkNum(int index)
     {
-        var claims = Claims();
+        var claims = EnsureClaims();
         claims[index] = true;
         if (claims.All(claimed => claimed))
             Array.Clear(claims);

@@ -30,16 +30,17 @@ public sealed class ReserveTarget : Popup
     [Template(Template)]
     public static Node Build() => Kit.Screen<ReserveTarget>((banner, root) =>
     {
-        var bg = root.Add(Kit.Frame("bg", 800, 384).Holding(
-            Kit.Picture("picture", "liveops/reserve/banner").At(0, 4),
-            Kit.Heading("title", "reserve", 460).At(0, 176)));
+        var bg = root.Add(Kit.Group(
+            "bg",
+            Kit.Frame("frame", 800, 384).At(0, 46).Holding(Kit.Picture("picture", "liveops/reserve/banner").At(0, 4)),
+            Kit.Heading("title", "reserve", 460).At(0, 232)));
         banner.spr_xzs = GoldReserve.Pictures;
-        banner.Img_xiangzi = bg.Add(Image.Create("bank", banner.spr_xzs[0]).Pivoted(Anchor.Bottom).At(-146, -116)).Get<Image>();
+        banner.Img_xiangzi = bg.Add(Image.Create("bank", banner.spr_xzs[0]).Pivoted(Anchor.Bottom).At(-146, -70)).Get<Image>();
         banner.chaoBg = bg.Add(Kit.Bubble("notes", 220, 110).At(134, 0).Holding(Kit.Picture("note", "liveops/reserve/note").At(-49, 2)));
         banner.chaoBg.Child("tail").Active = false;
         banner.text_Num = bg.Add(Kit.Number("added", "", 48, 90).At(186, 3)).Get<Text>();
         banner.chaopiao = bg.Add(Kit.Picture("note", "liveops/reserve/note").At(NoteStart).Hidden());
-        banner.totalBg = bg.Add(Kit.Counter("total", Icons.Diamond, 170).At(100, -10));
+        banner.totalBg = bg.Add(Kit.Counter("total", Icons.Diamond, 170).At(100, 10));
         banner.text_total = banner.totalBg.TextOf();
     });
 

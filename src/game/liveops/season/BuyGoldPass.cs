@@ -27,7 +27,7 @@ public sealed class BuyGoldPass : CoveringPopup
     [Template(HowToTemplate)]
     public static Node BuildHowTo() => OfferKit.Explainer<BuyGoldPass>(
         "pass_howto", "liveops/season/climb", RibbonColor.Teal,
-        [(OfferKit.LevelIcon, "pass_step_win"), ("ui/icons/star", "pass_step_stars"), ("reward/lihe3", "pass_step_claim")],
+        [(OfferKit.LevelIcon, "pass_step_win"), (SeasonLayer.TicketIcon, "pass_step_tickets"), ("reward/lihe3", "pass_step_claim")],
         (popup, bg) =>
         {
             bg.Add(Kit.Button("play", "offer_got_it", popup.OnClose).At(0, OfferKit.BannerButtonY));

@@ -1,7 +1,7 @@
 namespace Larkspur.Game;
 
 /// <summary>A page about the gold pass that a tap closes: what it would bring, or that it has just been taken.</summary>
-public sealed class GoldPassGuide : CoveringPopup
+public sealed class GoldPassGuide : CoveringPopup, IClickHandler
 {
     public const string Template = "Season/guide";
     public const string ActiveTemplate = "Season/ActiveGoldPass";
@@ -14,7 +14,8 @@ public sealed class GoldPassGuide : CoveringPopup
     [Template(Template)]
     public static Node Build() => OfferKit.TapPage<GoldPassGuide>((_, root, bg) =>
     {
-        (string Icon, string Key)[] strips = [("ui/icons/star", "pass_guide_stars"), .. BuyGoldPass.Perks, (Icons.Clock, "pass_guide_season")];
+        (string Icon, string Key)[] strips =
+            [(SeasonLayer.TicketIcon, "pass_guide_tickets"), .. BuyGoldPass.Perks, (Icons.Clock, "pass_guide_season")];
         bg.Add(Kit.Picture("picture", "liveops/season/lodge").At(-340, -14));
         bg.Add(Kit.Heading("title", "pass_gold", 480, RibbonColor.Orange).At(0, 272));
         foreach (var (i, strip) in strips.Index())
@@ -43,6 +44,8 @@ public sealed class GoldPassGuide : CoveringPopup
         }
         root.Add(TapHint());
     });
+
+    public void OnClick(Pointer pointer) => OnClose();
 
     protected override void Start()
     {

@@ -16,9 +16,9 @@ public static class SeasonEffects
         new Particles("ui/sparkle") { Burst = count, Speed = (speed / 3, speed), Size = (18, 40), Life = (0.5f, 0.9f), Drag = 2.5f });
 
     [Template(Trail)]
-    public static Node BuildTrail() => Kit.Group("trail", Kit.Picture("star", "ui/icons/star", 48))
+    public static Node BuildTrail() => Kit.Group("trail", Kit.Picture("ticket", SeasonLayer.TicketIcon, 56))
         .With(new Particles("ui/sparkle") { Rate = 90, Duration = 0.45f, Trails = true, Speed = (10, 50), Size = (18, 36), Life = 0.45f })
-        .With(new Animator(new Clip("fly", 0.8f).Rotate("star", (0, 0), (0.8f, 360)).Scale("star", (0.5f, 1), (0.8f, 0))));
+        .With(new Animator(new Clip("fly", 0.8f).Rotate("ticket", (0, 0), (0.8f, 360)).Scale("ticket", (0.5f, 1), (0.8f, 0))));
 
     [Template(Confetti)]
     public static Node BuildConfetti() => new Node("confetti").With(new Particles("ui/sparkle")

@@ -2,6 +2,9 @@ namespace Larkspur.Game;
 
 public sealed partial class SeasonLayer
 {
+    /// <summary>Experience is shown as tickets.</summary>
+    public const string TicketIcon = "home/icons/pass";
+
     private const float TrackHeight = 384, TrackY = -74, RowY = 106;
     private const float LeadIn = 16, LineWidth = 44;
 
@@ -50,7 +53,7 @@ public sealed partial class SeasonLayer
         var bar = header.Add(Kit.Bar("experience", 380, 42).At(0, -40));
         imgExpBar = bar.Child("fill").Get<Image>();
         textExp = bar.Add(Kit.Number("Text", "", 24, 200).At(0, 1)).Get<Text>();
-        bar.Add(Kit.Picture("medal", "ui/icons/star", 60).At(-190, 2));
+        bar.Add(Kit.Picture("ticket", TicketIcon, 70).At(-190, 2));
         var marker = bar.Add(Kit.Group("next", Image.Create("Image", spIcon2).Sized(66, 66)).At(196, 0));
         textLv = marker.Add(Kit.Number("level", "", 27, 46).At(0, 1)).Get<Text>();
 

@@ -15,6 +15,9 @@ public static class OfferKit
 
     private const float LargestTile = 116;
 
+    /// <summary>For what stands on the veil with no panel behind it.</summary>
+    public static Color DeepVeil => Palette.Veil.WithAlpha(0.9f);
+
     /// <summary>A tall picture with a line of words beside it, and <paramref name="footer"/> units of room below both.</summary>
     public static Node SidePopup<T>(string key, string picture, RibbonColor color, Action<T, Node> fill, float footer = 0)
         where T : Component, new() => Kit.Popup<T>(key, 900, 540 + footer, (popup, bg) =>
@@ -96,9 +99,9 @@ public static class OfferKit
     }
 
     /// <summary>A page of words and pictures straight on the veil, which a tap anywhere closes.</summary>
-    public static Node TapPage<T>(Action<T, Node, Node> fill) where T : CoveringPopup, new() => Kit.Screen<T>((page, root) =>
+    public static Node TapPage<T>(Action<T, Node, Node> fill) where T : CoveringPopup, IClickHandler, new() => Kit.Screen<T>((page, root) =>
     {
-        root.With(new Button(page.OnClose) { ShowsFeedback = false }).Tinted(Palette.Veil.WithAlpha(0.88f));
+        root.Tinted(DeepVeil);
         fill(page, root, root.Add(Kit.Group("bg")));
     });
 

@@ -86,7 +86,7 @@ public sealed partial class LeftBar
         if (!open)
             return;
 
-        MiniGarden.Claims();
+        MiniGarden.EnsureClaims();
         if (Saved.Single.openMiniGardenTime != 0)
             return;
         Saved.Single.openMiniGardenTime = 1;

@@ -19,7 +19,7 @@ public sealed partial class LeftBar
         bar.packBtn = new PackTimer();
         bar.packBtn.timeTxt = list.Add(Entry("pack", "pack", bar.packBtn.OnClick).With(bar.packBtn)).TextOf();
         bar.streakBtn = list.Add(StreakTimer.Build()).Get<StreakTimer>();
-        bar.startWazi = bar.streakBtn.Node.Add(LianShengWazi.Build().At(34, 30));
+        bar.startWazi = bar.streakBtn.Node.Add(LianShengWazi.Build().Sized(40, 40).At(36, 32));
 
         Button EventButton(string name, string icon, Action onClick) => list.Add(Entry(name, icon, onClick).Hidden()).Get<Button>();
         bar.momoBtn = EventButton("wheel", "wheel", bar.OnMomoClickEvent);

@@ -69,11 +69,32 @@ public sealed partial class LeftBar : Component
 
     private void ShowPack()
     {
-        if (PackSchedule.PackDueAt(Global.curLevel) is not { } id || (id == PackTimer.WARM_PACK && Saved.Wallet.isWarmPack))
-            return;
-        if (PackSchedule.SecondsOf(id) is { } seconds)
-            packBtn.SetCountTime(seconds);
+        Action? show = PackSchedule.PackDueAt(Global.curLevel) switch
+        {
+            PackTimer.WARM_PACK when !Saved.Wallet.isWarmPack => ShowWarmPack,
+            PackTimer.REMOVEDADS => ShowRemoveAds,
+            PackTimer.LUXURY_PACK => ShowLuxuryPack,
+            PackTimer.LUCKY_PACK => ShowLuckyPack,
+            PackTimer.EPIC_PACK => ShowEpicPack,
+            _ => null,
+        };
+        show?.Invoke();
+    }
 
+    private void ShowWarmPack() => StartOffer(PackTimer.WARM_PACK, seconds: 900);
+
+    private void ShowRemoveAds() => StartOffer(PackTimer.REMOVEDADS, seconds: 1800);
+
+    private void ShowLuxuryPack() => StartOffer(PackTimer.LUXURY_PACK, seconds: 3600);
+
+    // The lucky and epic packs have no length of their own: they run as long as the offer before them did.
+    private void ShowLuckyPack() => StartOffer(PackTimer.LUCKY_PACK, Saved.Single.packCountTime);
+
+    private void ShowEpicPack() => StartOffer(PackTimer.EPIC_PACK, Saved.Single.packCountTime);
+
+    private void StartOffer(int id, int seconds)
+    {
+        packBtn.SetCountTime(seconds);
         Sound.Play("showpack");
         (Saved.Single.packId, Saved.Single.packTime) = (id, GameClock.Seconds);
         packBtn.Node.Active = true;

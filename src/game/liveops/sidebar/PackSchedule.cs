@@ -20,13 +20,4 @@ public static class PackSchedule
             _ => null,
         },
     };
-
-    /// <summary>How long a pack is offered. The lucky and epic packs have no length of their own: they inherit the last one.</summary>
-    public static int? SecondsOf(int packId) => packId switch
-    {
-        PackTimer.WARM_PACK => 900,
-        PackTimer.REMOVEDADS => 1800,
-        PackTimer.LUXURY_PACK => 3600,
-        _ => null,
-    };
 }

@@ -37,8 +37,8 @@ public abstract class FreeVideoPopup : VideoDialog
     protected static Node Build<T>(string key, string picture, RibbonColor color) where T : FreeVideoPopup, new() =>
         OfferKit.BannerPopup<T>(key, picture, color, (popup, bg) =>
         {
-            bg.Add(Kit.Label("blurb", key + "_text", 25, 700).At(0, -16));
-            var bar = bg.Add(Kit.Bar("bar", BarWidth, 34, "ui/bar_fill_green").At(-26, -136));
+            bg.Add(Kit.Label("blurb", key + "_text", 24, 700).At(0, -14));
+            var bar = bg.Add(Kit.Bar("bar", BarWidth, 34, "ui/bar_fill_green").At(-16, -136));
             popup.img_bar = bar.Child("fill").Get<Image>();
             for (var number = 1; number <= popup.Limit; number++)
                 popup.AddPrize(bar, number);
@@ -93,12 +93,14 @@ public abstract class FreeVideoPopup : VideoDialog
         {
             stop.Add(Kit.Picture("gift", "reward/lihe4", 84).At(0, 2).Clickable(OnGiftClick));
             var width = prize.Rewards.Count * 74 + 30;
-            obj_jiangli = stop.Add(Kit.Bubble("hint", width, 108).At(0, 146).Hidden().Holding(OfferKit.Goods(prize, width - 30, 74).At(0, 4)));
+            obj_jiangli = stop.Add(Kit.Bubble("hint", width, 108).At(80 - width / 2, 146).Hidden());
+            obj_jiangli.Add(OfferKit.Goods(prize, width - 30, 74).At(0, 4));
+            obj_jiangli.Child("tail").AnchoredPosition += new Vector2(width / 2 - 80, 0);
         }
         else
         {
-            stop.Add(OfferKit.Goods(prize, 112, 72));
+            stop.Add(Kit.Inset("plate", 112, 78).At(0, 3)).Add(OfferKit.Goods(prize, 104, 66));
         }
-        stop.Add(Kit.Picture("tick", "ui/tick", 40).At(0, -54).Hidden());
+        stop.Add(Kit.Picture("tick", "ui/tick", 38).At(44, 32).Hidden());
     }
 }

@@ -13,7 +13,7 @@ public sealed class ChristmasRoomPack : RoomOfferPopup
         const float x = OfferKit.ColumnX;
         pack.text_day = OfferKit.AddTimer(bg, DaysLeft.Of(Global.ChristmasWindow));
         bg.Add(Kit.Panel("sample", OfferKit.ColumnWidth, 214).At(x, 20))
-            .Add(RoomPreview.Build("room", Festival.Christmas.Room, new Vector2(334, 174)).At(0, 3));
+            .Add(Furnished(Festival.Christmas, new Vector2(334, 174)).At(0, 3));
         bg.Add(Kit.Button("look", "offer_look", pack.OnLookClick, ButtonColor.Teal, 160, 54).At(x, -74));
         pack.text_tips = bg.Add(Kit.Label("tips", "christmas_set_tip", 20, OfferKit.ColumnWidth).At(x, -118)).Get<Text>();
         bg.Add(Kit.Picture("owned", "ui/tick", 64).At(x, -176));

@@ -6,5 +6,7 @@ public sealed class GhostActiveLayer : FestivalPopup
     public const string Template = "ghostActive/GhostActiveLayer";
 
     [Template(Template)]
-    public static Node Build() => Steps<GhostActiveLayer>(Festival.Halloween, "event", "patch", "play");
+    public static Node Build() => Steps<GhostActiveLayer>(Festival.Halloween, "event", "patch", popup => popup.OnPlayClick);
+
+    public void OnPlayClick() => OnGoClick();
 }
