@@ -115,7 +115,23 @@ public class OfferTests
     }
 
     [Theory]
-    [InlineData("ghostActive/GhostPack", "leftBar/scroll/Content/halloween", "2021-11-05")]
+    [InlineData("FuhuoLayer/bg/close", "tier1/take", "RewardLayer")]
+    [InlineData("goldpass/learn", "BuyGoldPass/bg/take", "ActiveGoldPass")]
+    public void The_revive_pack_and_the_gold_pass_bring_a_lost_level_back(string open, string take, string receipt)
+    {
+        using var game = TestGame.OnBoard(BoardSketch.Draw("12345/34512/11213").WithColors(3, 4, 5, 6).WithGoal(1, 99).WithMoves(1));
+        Global.OpenPassSwitch = true;
+        new Bot(game).Play();
+
+        game.Press(open).Press(take).Wait(1);
+        game.Press(receipt).WaitUntil(() => game.BoardTakesInput, "the level to go on");
+
+        Assert.Equal(5, game.Board.m_moveNum);
+        Assert.Empty(game.Canvas.GetAll<Popup>().Where(popup => popup is not Setting).Select(popup => popup.Node.Name));
+    }
+
+    [Theory]
+    [InlineData("ghostActive/GhostPack", "Content/halloween", "2021-11-05")]
     [InlineData("ChristmasActive/ChristmasRoomPack", "christmasRoom", "2021-12-05")]
     public void A_room_set_is_unlocked_once_and_shown_over_its_offer(string template, string button, string day)
     {

@@ -57,6 +57,18 @@ public class SeasonTests
     }
 
     [Fact]
+    public void Two_open_panels_do_not_pay_a_cell_twice()
+    {
+        using var game = Season(level: 1, exp: 0);
+        var before = TestGame.Holdings();
+
+        game.OpenSettled(SeasonLayer.Template).Tap("level1/free/claim");
+        game.CollectReward().Tap("close").Tap("level1/free/claim");
+
+        Assert.Equal("9:10", TestGame.GainedSince(before));
+    }
+
+    [Fact]
     public void The_gold_pass_is_taken_from_the_panel_which_its_pages_only_hide()
     {
         using var game = new TestGame(new RunOptions { NetDay = 100 });

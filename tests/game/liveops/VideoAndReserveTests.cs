@@ -31,6 +31,20 @@ public class VideoAndReserveTests
     }
 
     [Fact]
+    public void The_days_last_video_leaves_the_home_screen_in_order()
+    {
+        using var game = new TestGame();
+        (Saved.Single.videoNum, Saved.Single.videoDay, Saved.Wallet.diamond) = (4, GameClock.DayOfYear, 0);
+        game.ComeHome(9);
+        var steps = MainPanel.mainPanel!.stepMgr!.openBuys.Select(buy => buy.step).ToList();
+
+        game.Press("rightBar/video").Press("watch").CollectReward();
+
+        Assert.Equal("50", game.TextOf("mainBar/diamonds"));
+        Assert.Equal(steps, MainPanel.mainPanel.stepMgr.openBuys.Select(buy => buy.step));
+    }
+
+    [Fact]
     public void The_last_christmas_video_takes_its_button_away()
     {
         using var game = TestGame.OnDay("2021-12-05");

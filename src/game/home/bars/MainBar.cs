@@ -19,6 +19,9 @@ public sealed partial class MainBar : Component
     /// <summary>The pictures of <see cref="btn_Festival"/>, by festival room.</summary>
     public Sprite[] sp_activeicons = [];
 
+    /// <summary>A festival room can outlast its event, and leaving it must not bring back a button that leads nowhere.</summary>
+    private bool festivalOffered;
+
     public void OnEnergyClick() => Open(SaveManager.Instance.IsFullLife() ? Notices.LifeFull : LifeLayer.Template);
 
     public void OnDiamondClick() => Open(ShopLayer.Template);
@@ -63,6 +66,14 @@ public sealed partial class MainBar : Component
         Sound.Play("button");
         MainPanel.mainPanel!.JumpToScene();
         ExitRoomStatus();
+    }
+
+    /// <summary>Shows the festival button with that room's picture, or with <see cref="FestivalRoom.None"/> takes it away.</summary>
+    public void OfferFestival(int room)
+    {
+        btn_Festival.Node.Active = festivalOffered = room != FestivalRoom.None;
+        if (festivalOffered)
+            btn_Festival.Node.Get<Image>().Sprite = sp_activeicons[room];
     }
 
     public void EnterRoomStatus() => SwapFestivalButton(inRoom: true);
@@ -122,7 +133,7 @@ public sealed partial class MainBar : Component
     }
 
     private void SwapFestivalButton(bool inRoom) =>
-        Node.After(0.2f, () => (btn_exitRoom.Node.Active, btn_Festival.Node.Active) = (inRoom, !inRoom));
+        Node.After(0.2f, () => (btn_exitRoom.Node.Active, btn_Festival.Node.Active) = (inRoom, !inRoom && festivalOffered));
 
     private void Open(string popup)
     {

@@ -66,9 +66,13 @@ public sealed class PassItem : Component
 
     private void Claim(List<int> claimed)
     {
+        SetClaim(true);
+
+        // The top bar may open a second panel over one that the player opened, and the cell may have been claimed there.
+        if (claimed.Contains(m_index))
+            return;
         Sound.Play("ui_booster");
         claimed.Add(m_index);
-        SetClaim(true);
         RewardLayer.Show(Scenes.Canvas, m_rewordConfig.Rewards);
     }
 }

@@ -50,12 +50,6 @@ public sealed partial class LeftBar
         button.Node.SetText(daysLeft);
     }
 
-    private static void ShowFestivalButton(int room)
-    {
-        TopBar.btn_Festival.Node.Active = true;
-        TopBar.btn_Festival.Node.Get<Image>().Sprite = TopBar.sp_activeicons[room];
-    }
-
     private void OpenOffer(string template)
     {
         Sound.Play("showpack");
@@ -107,10 +101,7 @@ public sealed partial class LeftBar
         ShowButton(ghostSmallBtn, announced && !wallet.isSmallGhostPack2021, days);
         PlayBadge("ghost").Active = open;
         TopBar.btn_GolstBar.Node.Active = open || wallet.ghostGold > 0;
-        if (announced)
-            ShowFestivalButton(FestivalRoom.Halloween);
-        else
-            TopBar.btn_Festival.Node.Active = false;
+        TopBar.OfferFestival(announced ? FestivalRoom.Halloween : FestivalRoom.None);
         if (!open)
             return;
 
@@ -155,7 +146,7 @@ public sealed partial class LeftBar
         PlayBadge("christmas").Active = needsCoins;
         Home.rightBar.btn_ChristmasVideo.Node.Active = needsCoins && single.ChristmasvideoNum < ChristmasVideoCoinActive.Video_Max;
         if (open || held)
-            ShowFestivalButton(FestivalRoom.Christmas);
+            TopBar.OfferFestival(FestivalRoom.Christmas);
     }
 
     /// <summary>The introduction comes once an event, and after it the offer once a launch.</summary>
