@@ -41,11 +41,4 @@ public sealed partial class TestGame
 
     /// <summary>Taps the reward popup away and waits for the icons to land.</summary>
     public HeadlessGame CollectReward() => Until("RewardLayer").Wait(1.4f).Tap("RewardLayer").UntilGone("RewardLayer").Wait(2.4f);
-
-    /// <summary>Waits for a button to come to rest, taps it, and waits for what it opens to pop in.</summary>
-    public TestGame Press(string path)
-    {
-        Until(path).Wait(0.7f).TapWhenReady(path).Wait(0.7f);
-        return this;
-    }
 }
