@@ -71,22 +71,19 @@ public class EventJourneyTests
     /// <summary>Tries to buy the first step; each refusal opens the event's popup, whose Play leads to a level that pays tokens.</summary>
     private static void EarnAndBuyAStep(TestGame game, Func<int> coins, string eventPopup)
     {
-        var step = MainPanel.mainPanel!.stepMgr!.openBuys[0].step!;
+        var step = game.ShownRoom.openBuys[0].step!;
         while (coins() < step.cost)
         {
             var had = coins();
-            TapBuy(game);
+            game.Pay(step);
             WinALevel(game, $"{eventPopup}/bg/play");
             Assert.True(coins() > had, "The level paid no tokens.");
         }
 
         var purse = coins();
-        TapBuy(game);
-        game.Press("selectRoot/ok").Wait(4);
+        game.Buy(step).Wait(4);
         Assert.Equal((true, purse - step.cost), (RoomAddress.Shown.Record!.steps[step.stepName].isUnlock, coins()));
     }
-
-    private static void TapBuy(TestGame game) => game.Tap(MainPanel.mainPanel!.stepMgr!.openBuys[0].btn_OpenBuy.Node).Wait(0.6f).Tap("Btn_Buy");
 
     private static void WinALevel(TestGame game, string playButton)
     {

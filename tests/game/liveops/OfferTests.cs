@@ -124,7 +124,7 @@ public class OfferTests
         new Bot(game).Play();
 
         game.Press(open).Press(take).Wait(1);
-        game.Press(receipt).WaitUntil(() => game.BoardTakesInput, "the level to go on");
+        game.Press(receipt).Wait(0.5f).WaitUntil(() => game.BoardTakesInput, "the level to go on");
 
         Assert.Equal(5, game.Board.m_moveNum);
         Assert.Empty(game.Canvas.GetAll<Popup>().Where(popup => popup is not Setting).Select(popup => popup.Node.Name));

@@ -54,6 +54,19 @@ public class SettingsTests
         Assert.Equal("Einstellungen", game.Press("close").TextOf("bg/title"));
     }
 
+    [Fact]
+    public void Long_update_notes_scroll()
+    {
+        using var game = new TestGame();
+        var prompt = game.Open(UpdateGame.Template).Get<UpdateGame>();
+
+        prompt.SetUpdateContent(string.Join(' ', Enumerable.Repeat("Ten new levels and a boathouse.", 30)));
+        game.Wait(1);
+
+        Assert.False(prompt.contentTxt.Overflows);
+        Assert.True(prompt.scrollRect.Content.Size.Y > 2 * prompt.scrollRect.Node.Size.Y);
+    }
+
     [Theory]
     [InlineData(RateLayer.Template, "1to4star", 0, false)]
     [InlineData(RateLayer.Template, "close", 0, false)]

@@ -10,7 +10,10 @@ public class SideBarTests
     {
         string[] names = ["epic", "lucky", "luxury", "warm", "ads"];
 
-        var due = from level in Enumerable.Range(1, 200) let id = PackSchedule.PackDueAt(level) where id != null select $"{level} {names[id.Value]}";
+        var due = from level in Enumerable.Range(1, 200)
+                  let id = PackSchedule.PackDueAt(level)
+                  where id != null
+                  select $"{level} {names[id.Value]}";
 
         Assert.Equal(
             "10 warm,20 ads,30 luxury,38 warm,46 ads,54 luxury,62 epic,78 luxury,86 ads,94 lucky,102 luxury,118 warm,126 luxury,"
@@ -97,7 +100,7 @@ public class SideBarTests
         game.ComeHome(level);
         SaveManager.Instance.LoadGameData();
 
-        var top = MainPanel.mainPanel!.mainBar;
+        var top = game.Home.mainBar;
         string?[] facts =
         [
             Global.OpenGhostActive ? "ghost" : null,
@@ -107,7 +110,8 @@ public class SideBarTests
             Saved.Wallet.christmasGold > 0 ? "snowflakes" : null,
         ];
         Assert.Equal((buttons, state), (ButtonsShown(game), string.Join(' ', facts.OfType<string>())));
-        Assert.Equal((Saved.Wallet.ghostGold > 0, Saved.Wallet.christmasGold > 0), (game.Shows("events/halloween"), game.Shows("events/christmas")));
+        Assert.Equal(Saved.Wallet.ghostGold > 0, game.Shows("events/halloween"));
+        Assert.Equal(Saved.Wallet.christmasGold > 0, game.Shows("events/christmas"));
     }
 
     [Theory]

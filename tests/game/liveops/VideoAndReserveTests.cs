@@ -36,12 +36,12 @@ public class VideoAndReserveTests
         using var game = new TestGame();
         (Saved.Single.videoNum, Saved.Single.videoDay, Saved.Wallet.diamond) = (4, GameClock.DayOfYear, 0);
         game.ComeHome(9);
-        var steps = MainPanel.mainPanel!.stepMgr!.openBuys.Select(buy => buy.step).ToList();
+        var steps = game.ShownRoom.openBuys.Select(buy => buy.step).ToList();
 
         game.Press("rightBar/video").Press("watch").CollectReward();
 
         Assert.Equal("50", game.TextOf("mainBar/diamonds"));
-        Assert.Equal(steps, MainPanel.mainPanel.stepMgr.openBuys.Select(buy => buy.step));
+        Assert.Equal(steps, game.ShownRoom.openBuys.Select(buy => buy.step));
     }
 
     [Fact]

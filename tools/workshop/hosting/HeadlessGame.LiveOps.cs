@@ -3,11 +3,11 @@ namespace Larkspur.Workshop;
 // Short cuts to the offers and events.
 public partial class HeadlessGame
 {
-    /// <summary>Goes to the home screen as a player at that level who is past the story's opening, and waits until it is at rest.</summary>
+    /// <summary>Goes to the home screen as a player at that level who is past the story, and waits until it is at rest.</summary>
     public HeadlessGame ComeHome(int level)
     {
         Saved.Wallet.gameLevel = level;
-        Saved.Single.storySection = Math.Max(Saved.Single.storySection, 2);
+        Saved.Single.storySection = WholeStory;
         return Load(SceneNames.Home).Wait(1);
     }
 

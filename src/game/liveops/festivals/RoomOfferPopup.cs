@@ -37,6 +37,7 @@ public abstract class RoomOfferPopup : OfferPopup
 
         // Larger than any screen, so that a tap anywhere closes it and nothing behind can be pressed.
         Node.Add(Image.Create("show", Sprite.Solid).Sized(4000, 4000).Tinted(Palette.Veil).Hidden()
-            .With(new Button(OnClostImageClick) { ShowsFeedback = false }).Holding(frame.At(0, -24 * ScreenFit.Factor).Scaled(ScreenFit.Factor)));
+            .With(new Button(OnClostImageClick) { ShowsFeedback = false })
+            .Holding(frame.At(0, -24 * ScreenFit.Factor).Scaled(ScreenFit.Factor)));
     }
 }

@@ -11,12 +11,13 @@ public sealed class ThanksGivingPack : OfferPopup
     protected override bool MayBeQueued => true;
 
     [Template(Template)]
-    public static Node Build() => OfferKit.SidePopup<ThanksGivingPack>("thanksgiving", "liveops/thanksgiving/feast", RibbonColor.Orange, (pack, bg) =>
-    {
-        pack.text_day = OfferKit.AddTimer(bg, DaysLeft.OfThanksgiving());
-        OfferKit.AddOffer(bg, Offer, pack.BuyGoods);
-        Kit.CloseButton(bg, pack.OnClickClose);
-    });
+    public static Node Build() => OfferKit.SidePopup<ThanksGivingPack>(
+        "thanksgiving", "liveops/thanksgiving/feast", RibbonColor.Orange, (pack, bg) =>
+        {
+            pack.text_day = OfferKit.AddTimer(bg, DaysLeft.OfThanksgiving());
+            OfferKit.AddOffer(bg, Offer, pack.BuyGoods);
+            Kit.CloseButton(bg, pack.OnClickClose);
+        });
 
     public void BuyGoods() => Invoke(PaySuccess, 0.02f);
 

@@ -26,7 +26,8 @@ public sealed partial class MiniGarden
         slider[i] = bar.Child("fill").Get<Image>();
         reawd_num[i] = bar.Add(Kit.Number("Text", "", 21, 140).At(0, 1)).Get<Text>();
         box.Add(Kit.RewardTile("cost", RewardKind.Milk, numofmilk[i], 58).At(54, 12));
-        make_buttons[i] = box.Add(Kit.Button("make", "garden_make", () => OnMakeClick(i), ButtonColor.Green, 112, 60).At(52, 12)).Get<Button>();
+        var make = Kit.Button("make", "garden_make", () => OnMakeClick(i), ButtonColor.Green, 112, 60);
+        make_buttons[i] = box.Add(make.At(52, 12)).Get<Button>();
 
         var offer = new Offer(RewardOf(i));
         var width = offer.Rewards.Count * 78 + 30;

@@ -35,8 +35,9 @@ public sealed partial class MiniGarden : Popup
         _ => new() { [UnlimitedLives] = 2, [Rainbow] = 1, [Bombs] = 1, [Rockets] = 1 },
     };
 
-    /// <summary>Which boxes are claimed in this cycle. A list that is missing, or of the wrong length as a cloud copy's can be, starts anew.</summary>
-    public static bool[] EnsureClaims() => Saved.Wallet.milkreawd = Saved.Wallet.milkreawd is { Length: BoxCount } claims ? claims : new bool[BoxCount];
+    /// <summary>Which boxes are claimed in this cycle. A list of the wrong length, as a cloud copy can bring, counts as missing.</summary>
+    public static bool[] EnsureClaims() =>
+        Saved.Wallet.milkreawd = Saved.Wallet.milkreawd is { Length: BoxCount } claims ? claims : new bool[BoxCount];
 
     public void OnShowClick(int index)
     {

@@ -89,6 +89,9 @@ public sealed class ReserveTarget : Popup
         var note = chaopiao.Copy(Bg);
         note.Active = true;
         var left = i < NoteCount - 1 ? (total - (i + 1) * (total / NoteCount)).ToString() : "";
-        new Sequence(note).Wait(i * 0.1f).Call(() => text_Num.Value = left).Append(note.JumpTo(Slot, 100, 1, 0.6f)).Append(note.FadeTo(0, 0.1f));
+        new Sequence(note)
+            .Wait(i * 0.1f).Call(() => text_Num.Value = left)
+            .Append(note.JumpTo(Slot, 100, 1, 0.6f))
+            .Append(note.FadeTo(0, 0.1f));
     }
 }

@@ -39,7 +39,10 @@ public static class SeasonEffects
             "bigLock",
             Image.Create("veil", Sprite.Solid).Sized(4000, 4000).Tinted(Palette.Veil),
             Kit.Rays("rays", 620),
-            Kit.Group("lock", Kit.Picture("shackle", "liveops/season/shackle").At(0, 70), Kit.Picture("body", "liveops/season/big_lock").At(0, -20)),
+            Kit.Group(
+                "lock",
+                Kit.Picture("shackle", "liveops/season/shackle").At(0, 70),
+                Kit.Picture("body", "liveops/season/big_lock").At(0, -20)),
             Kit.Title("Text", "pass_level_up", 56, 800).At(0, -170))
         .With(new Animator(new Clip("open", 2)
             .Alpha("", (0, 0), (0.2f, 1), (1.7f, 1), (2, 0))

@@ -67,8 +67,8 @@ public sealed partial class SeasonLayer
             Kit.Picture("ticket", "liveops/season/ticket", 140).At(0, 8),
             Kit.Title("Text", "pass_gold", 25, 160, 0, Palette.Orange).At(0, 66)));
         btnGoldPass = gold.Get<Button>();
-        btnUpgrade = bg.Add(Kit.Button("upgrade", "pass_upgrade", OnUpgradeClick, ButtonColor.Green, 162, 56).At(-460, TrackY + 44).Breathing())
-            .Get<Button>();
+        var upgrade = Kit.Button("upgrade", "pass_upgrade", OnUpgradeClick, ButtonColor.Green, 162, 56);
+        btnUpgrade = bg.Add(upgrade.At(-460, TrackY + 44).Breathing()).Get<Button>();
         bg.Add(Kit.Card("freePass", 182, 190, "ui/card_teal").At(-460, TrackY - 99).Holding(
             Kit.Picture("skis", "liveops/season/skis", 124).At(0, -14),
             Kit.Title("Text", "pass_free", 25, 160, 0, Palette.Teal).At(0, 66)));

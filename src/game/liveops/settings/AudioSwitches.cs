@@ -32,7 +32,8 @@ public abstract class AudioSwitches : Popup
         ShowSwitches();
     }
 
-    protected static Node Knob(string name, string picture, Action onClick) => Kit.Picture(name, "liveops/settings/" + picture).Clickable(onClick);
+    protected static Node Knob(string name, string picture, Action onClick) =>
+        Kit.Picture(name, "liveops/settings/" + picture).Clickable(onClick);
 
     /// <summary>Adds the buttons "music" and "sound".</summary>
     protected void AddSwitches(Node parent, Vector2 musicAt, Vector2 soundAt)

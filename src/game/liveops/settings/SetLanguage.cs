@@ -6,7 +6,8 @@ public sealed class SetLanguage : CoveringPopup
     public const string Template = "Prefabs/SetLanguage";
 
     /// <summary>By language id. Each language names itself, so these are never translated.</summary>
-    private static readonly IReadOnlyList<string> Names = ["English", "日本語", "繁體中文", "한국어", "Español", "Deutsch", "Français", "简体中文"];
+    private static readonly IReadOnlyList<string> Names =
+        ["English", "日本語", "繁體中文", "한국어", "Español", "Deutsch", "Français", "简体中文"];
 
     public Button[] items = [];
 

@@ -59,7 +59,7 @@ public static class OfferKit
         bg.Add(TakeButton("take", take, 280, Kit.ButtonHeight).At(ColumnX, lift - 176).Breathing(1.03f));
     }
 
-    /// <summary>A small and a big offer side by side, "tier1" and "tier2", from <paramref name="top"/> down to a banner popup's foot.</summary>
+    /// <summary>Two offers side by side, "tier1" and "tier2", from <paramref name="top"/> down to a banner popup's foot.</summary>
     public static void AddTiers(Node bg, float top, (Offer Offer, Action Take) small, (Offer Offer, Action Take) big)
     {
         var height = top + 256;

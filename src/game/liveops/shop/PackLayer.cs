@@ -23,7 +23,8 @@ public sealed class PackLayer : OfferPopup
         Offer.FromTable(Table, packId, removesAds: packId is not (PackTimer.LUCKY_PACK or PackTimer.WARM_PACK));
 
     [TemplateSet]
-    public static IEnumerable<(string Path, Func<Node> Build)> BuildAll() => Templates.Select((path, id) => (path, new Func<Node>(() => Build(id))));
+    public static IEnumerable<(string Path, Func<Node> Build)> BuildAll() =>
+        Templates.Select((path, id) => (path, new Func<Node>(() => Build(id))));
 
     public void BuyGoods()
     {

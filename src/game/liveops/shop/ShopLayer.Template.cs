@@ -18,7 +18,8 @@ public sealed partial class ShopLayer
             shop.Cell("gift1", 1), shop.PassCell("gift2"), shop.Cell("gift3", 2), shop.Cell("gift4", 3), shop.Cell("gift5", 4)));
         shop.m_more = bg.Add(Kit.Button("more", "shop_more", shop.OnMoreClick, ButtonColor.Teal, 280, 72).At(0, -304));
 
-        shop.m_panel1 = bg.Add(ScrollView.Create("all", vertical: false).Sized(1280, CellHeight + 60).At(0, CellsY).Hidden()).Get<ScrollView>();
+        var all = ScrollView.Create("all", vertical: false).Sized(1280, CellHeight + 60);
+        shop.m_panel1 = bg.Add(all.At(0, CellsY).Hidden()).Get<ScrollView>();
         shop.m_panel1.Content.With(new LayoutGroup { Spacing = new Vector2(18), Padding = new Insets(40, 0) })
             .Holding(Enumerable.Range(1, EntryCount).Select(n => shop.Cell($"item{n}", n)));
     });
@@ -37,8 +38,8 @@ public sealed partial class ShopLayer
     private Node Cell(string name, int n)
     {
         var offer = Entry(n);
-        var bundle = offer.Rewards.Count > 1;
-        var cell = Card(name, $"shop_entry{n}", $"liveops/shop/goods{n}", bundle ? "ui/card" : "ui/card_teal", bundle ? Palette.Bark : Palette.Teal);
+        var (card, outline) = offer.Rewards.Count > 1 ? ("ui/card", Palette.Bark) : ("ui/card_teal", Palette.Teal);
+        var cell = Card(name, $"shop_entry{n}", $"liveops/shop/goods{n}", card, outline);
         cell.Child("contents").Add(OfferKit.Goods(offer, CellWidth - 36, 152));
         return cell.Holding(OfferKit.TakeButton("take", () => BuyGoods(n), 210, 72).At(0, -180));
     }

@@ -8,7 +8,11 @@ public sealed class SummerInfo : CoveringPopup
     [Template(Template)]
     public static Node Build() => OfferKit.Explainer<SummerInfo>(
         "summer_fair", "liveops/summer/fair", RibbonColor.Orange,
-        [(OfferKit.LevelIcon, "festival_step_play"), (SummerTime.CoinIcon, "summer_step_collect"), ("liveops/icons/wheel", "summer_step_spin")],
+        [
+            (OfferKit.LevelIcon, "festival_step_play"),
+            (SummerTime.CoinIcon, "summer_step_collect"),
+            ("liveops/icons/wheel", "summer_step_spin"),
+        ],
         (page, bg) =>
         {
             bg.Add(Kit.Button("play", "play", page.OnGoClick, width: 280).At(0, OfferKit.BannerButtonY));

@@ -42,7 +42,8 @@ public abstract class FreeVideoPopup : VideoDialog
             popup.img_bar = bar.Child("fill").Get<Image>();
             for (var number = 1; number <= popup.Limit; number++)
                 popup.AddPrize(bar, number);
-            popup.btn_watch = bg.Add(Kit.VideoButton("watch", "video_watch", popup.OnVideoClick, 280).At(0, OfferKit.BannerButtonY)).Get<Button>();
+            var watch = Kit.VideoButton("watch", "video_watch", popup.OnVideoClick, 280);
+            popup.btn_watch = bg.Add(watch.At(0, OfferKit.BannerButtonY)).Get<Button>();
             Kit.CloseButton(bg, popup.OnCloseClick);
         });
 

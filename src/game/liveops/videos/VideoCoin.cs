@@ -10,7 +10,8 @@ public sealed class VideoCoin : DailyVideoPopup
     [Template(Template)]
     public static Node Build() => Build<VideoCoin>("video_diamonds", "liveops/video/garden", RibbonColor.Teal);
 
-    protected override RewardDict PrizeOf(int number) => number < Video_Max ? new() { [RewardKind.Diamonds] = 10 } : GiftReward.Contents(GiftReward.FifthVideo);
+    protected override RewardDict PrizeOf(int number) =>
+        number < Video_Max ? new() { [RewardKind.Diamonds] = 10 } : GiftReward.Contents(GiftReward.FifthVideo);
 
     protected override void Pay(int number)
     {

@@ -8,7 +8,8 @@ internal sealed class SeasonCheck : IContentCheck
         try
         {
             var cells = SeasonData.Parse(Resources.Text(SeasonData.Path)).SelectMany(level => new[] { level.Gold, level.Free });
-            findings.Add(SeasonData.Path, cells.Select(cell => Resources.HasSprite(cell.Picture) ? null : $"there is no picture {cell.Picture}"));
+            var missing = cells.Select(cell => cell.Picture).Distinct().Where(picture => !Resources.HasSprite(picture));
+            findings.Add(SeasonData.Path, missing.Select(picture => $"there is no picture {picture}"));
         }
         catch (BadInputException fault)
         {

@@ -12,12 +12,13 @@ public sealed class GhostSmallPack : OfferPopup
     public static Offer Offer => new(new RewardDict { [HalloweenCoins] = 250, [Bombs] = 1, [Rockets] = 1, [Rainbow] = 1 });
 
     [Template(Template)]
-    public static Node Build() => OfferKit.SidePopup<GhostSmallPack>("halloween_treats", "liveops/halloween/treats", RibbonColor.Orange, (pack, bg) =>
-    {
-        pack.text_day = OfferKit.AddTimer(bg, DaysLeft.Of(Global.GhostWindow));
-        OfferKit.AddOffer(bg, Offer, pack.BuyGoods);
-        Kit.CloseButton(bg, pack.OnCloseClick);
-    });
+    public static Node Build() => OfferKit.SidePopup<GhostSmallPack>(
+        "halloween_treats", "liveops/halloween/treats", RibbonColor.Orange, (pack, bg) =>
+        {
+            pack.text_day = OfferKit.AddTimer(bg, DaysLeft.Of(Global.GhostWindow));
+            OfferKit.AddOffer(bg, Offer, pack.BuyGoods);
+            Kit.CloseButton(bg, pack.OnCloseClick);
+        });
 
     public void BuyGoods()
     {
