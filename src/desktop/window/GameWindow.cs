@@ -13,7 +13,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly GRGlInterface gl;
     private readonly GRContext gpu;
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer = new(patience: TimeSpan.FromMilliseconds(8));
     private readonly WindowInput input;
     private SKSurface? surface;
     private SKSizeI pixels;
@@ -58,6 +58,7 @@ public sealed class GameWindow : IDisposable
         if (surface != null)
             painter(surface.Canvas, Letterbox(pixels.Width, pixels.Height));
         gpu.Flush();
+        gpu.PurgeUnusedResources(milliseconds: 1000);
         Raylib.EndDrawing();
         if (++framesShown == 1)
             Log.Info(OpenedMessage);

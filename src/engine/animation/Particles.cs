@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Larkspur.Engine;
 
 /// <summary>
@@ -8,12 +6,13 @@ namespace Larkspur.Engine;
 /// </summary>
 public sealed class Particles(string picture) : Graphic
 {
+    private static readonly Quad.Corners WholePicture = new(Vector2.UnitY, Vector2.One, Vector2.UnitX, Vector2.Zero);
     private static uint emitters;
 
     private uint seed;
     private double startedAt = double.PositiveInfinity;
     private double stoppedAt = double.PositiveInfinity;
-    [NotCopied] private Batch? batch;
+    [NotCopied] private Trail? trail;
 
     public string Picture { get; set; } = picture;
 
@@ -72,40 +71,36 @@ public sealed class Particles(string picture) : Graphic
     internal override Sprite ShownSprite => Resources.Sprite(Picture);
 
     private int PerRound => Burst + (int)(Rate * Duration);
+    private int MostAlive => Loops ? Burst * (int)(Life.Max / Duration + 1) + (int)(Rate * Life.Max) + 2 : PerRound;
 
     public void Play()
     {
-        (seed, batch) = (++emitters, null);
+        (seed, trail) = (++emitters, null);
         (startedAt, stoppedAt) = (Time.Now, double.PositiveInfinity);
     }
 
     /// <summary>Lets out no more. Those in the air live on.</summary>
     public void Stop() => stoppedAt = Time.Now;
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(Painter painter, Texture texture)
     {
         var time = Time.Now - startedAt - Delay;
-        if (time < 0 || PerRound == 0 || !Loops && time > Duration + Life.Max || painter.ImageOf(this) is not { } image)
+        if (time < 0 || PerRound == 0 || !Loops && time > Duration + Life.Max)
             return;
 
-        var origin = Vector2.Transform(Vector2.Zero, painter.World);
-        batch ??= new Batch(Loops ? Burst * (int)(Life.Max / Duration + 1) + (int)(Rate * Life.Max) + 2 : PerRound, origin, time);
-        Matrix3x2.Invert(painter.World, out var toLocal);
         var born = CountBorn(Math.Min(time, stoppedAt - startedAt - Delay));
+        var first = Math.Max(0, born - MostAlive);
+        Matrix3x2.Invert(painter.World, out var toLocal);
+        if (Trails)
+            FollowEmitter(painter.World.Translation, time, first, born);
 
-        // A slot without a live particle draws an empty rectangle. Scaled to nothing, it would end Skia's raster batch early.
-        Array.Clear(batch.Sources);
-        Array.Fill(batch.Placements, SKRotationScaleMatrix.Identity);
-        for (var number = Math.Max(0, born - batch.Capacity); number < born; number++)
+        var shape = new Vector2(0.5f, 0.5f * ShownSprite.Size.Y / ShownSprite.Size.X);
+        for (var number = first; number < born; number++)
         {
-            var slot = (int)(number % batch.Capacity);
-            var age = (float)(time - BirthTime(number));
-            if (number >= batch.Born)
-                batch.Origins[slot] = Vector2.Lerp(origin, batch.LastOrigin, Math.Min(1, age / (float)Math.Max(1e-3, time - batch.LastTime)));
-            Place(slot, (uint)number, age, Trails ? Vector2.Transform(batch.Origins[slot], toLocal) : Vector2.Zero, image);
+            var origin = Trails ? Vector2.Transform(trail!.Origins[number % trail.Origins.Length], toLocal) : Vector2.Zero;
+            if (Place((uint)number, (float)(time - BirthTime(number)), origin) is var (placement, tint))
+                painter.Draw(this, texture, new Quad.Corners(new Rect(-shape, 2 * shape)).Transformed(placement), WholePicture, tint);
         }
-        (batch.Born, batch.LastOrigin, batch.LastTime) = (born, origin, time);
-        painter.Canvas.DrawAtlas(image, batch.Sources, batch.Placements, batch.Tints, SKBlendMode.Modulate, Painter.Smooth, painter.PaintFor(this));
     }
 
     protected override void OnEnable()
@@ -126,24 +121,36 @@ public sealed class Particles(string picture) : Graphic
         return round * (double)Duration + (index < Burst ? 0 : (index - Burst) / Rate);
     }
 
-    private void Place(int slot, uint number, float age, Vector2 origin, SKImage image)
+    /// <summary>Notes where on its way since the last frame the emitter let out each new particle.</summary>
+    private void FollowEmitter(Vector2 origin, double time, long first, long born)
+    {
+        var last = trail ?? new Trail(new Vector2[MostAlive], 0, origin, time);
+        for (var number = Math.Max(first, last.Born); number < born; number++)
+        {
+            var behind = (float)Math.Min(1, (time - BirthTime(number)) / Math.Max(1e-3, time - last.Time));
+            last.Origins[number % last.Origins.Length] = Vector2.Lerp(origin, last.Origin, behind);
+        }
+        trail = new Trail(last.Origins, born, origin, time);
+    }
+
+    private (Matrix3x2 Placement, Color Tint)? Place(uint number, float age, Vector2 origin)
     {
         var share = age / Life.At(Chance(number, 0));
         if (share is < 0 or >= 1)
-            return;
+            return null;
 
         var angle = float.DegreesToRadians(Angle.At(Chance(number, 1)));
         var travelled = Speed.At(Chance(number, 2)) * (Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age) + Radius.At(Chance(number, 3));
         var position = origin + Node.Rect.Min + Node.Size * new Vector2(Chance(number, 4), Chance(number, 5))
             + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * travelled - Vector2.UnitY * (Gravity * age * age / 2);
-        var scale = Size.At(Chance(number, 6)) * float.Lerp(1, EndScale, share) / image.Width;
+        var scale = Size.At(Chance(number, 6)) * float.Lerp(1, EndScale, share);
         var turn = FacesAlong ? angle : float.DegreesToRadians(Rotation.At(Chance(number, 7)) + Spin.At(Chance(number, 8)) * age);
         var alpha = Math.Min(FadeIn > 0 ? share / FadeIn : 1, FadeOut > 0 ? (1 - share) / FadeOut : 1);
         var tint = Colors.Length == 0 ? Color.White : Colors[(int)(Chance(number, 9) * Colors.Length)];
 
-        batch!.Sources[slot] = new SKRect(0, 0, image.Width, image.Height);
-        batch.Placements[slot] = SKRotationScaleMatrix.Create(scale, -turn, position.X, -position.Y, image.Width / 2f, image.Height / 2f);
-        batch.Tints[slot] = Painter.ToSkia(tint.WithAlpha(tint.A * Math.Min(1, alpha)));
+        return (
+            Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(position),
+            new Color(tint.R * Color.R, tint.G * Color.G, tint.B * Color.B, tint.A * Color.A * Math.Min(1, alpha)));
     }
 
     /// <summary>A fixed number from 0 up to 1 for one trait of one particle.</summary>
@@ -155,15 +162,5 @@ public sealed class Particles(string picture) : Graphic
         return ((hash ^ hash >> 16) >> 8) / (float)(1 << 24);
     }
 
-    private sealed class Batch(int capacity, Vector2 origin, double time)
-    {
-        public int Capacity => Sources.Length;
-        public SKRect[] Sources { get; } = new SKRect[capacity];
-        public SKRotationScaleMatrix[] Placements { get; } = new SKRotationScaleMatrix[capacity];
-        public SKColor[] Tints { get; } = new SKColor[capacity];
-        public Vector2[] Origins { get; } = new Vector2[capacity];
-        public long Born { get; set; }
-        public Vector2 LastOrigin { get; set; } = origin;
-        public double LastTime { get; set; } = time;
-    }
+    private sealed record Trail(Vector2[] Origins, long Born, Vector2 Origin, double Time);
 }

@@ -16,6 +16,13 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Overlaps(Rect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
+    /// <summary>The part that lies within the other; of no size if there is none.</summary>
+    public Rect Within(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return new Rect(min, Vector2.Max(Vector2.Zero, Vector2.Min(Max, other.Max) - min));
+    }
+
     /// <summary>The smallest upright rectangle around this one after the transform.</summary>
     public Rect Transformed(Matrix3x2 m)
     {

@@ -2,83 +2,60 @@ using SkiaSharp;
 
 namespace Larkspur.Engine;
 
-/// <summary>What a graphic draws with. The canvas is in the node's own space, but with y down as Skia has it.</summary>
-internal sealed class Painter : IDisposable
+/// <summary>What a graphic draws with: it turns pieces of textures, placed in the node's own space, into the frame's quads.</summary>
+internal sealed class Painter
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    public List<Quad> Quads { get; } = [];
 
-    private readonly SKPaint paint = new();
-    private readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
-
-    public SKCanvas Canvas { get; set; } = null!;
-
-    /// <summary>From the node's space to the canvas's, y up.</summary>
+    /// <summary>From the node's space to the canvas's.</summary>
     public Matrix3x2 World { get; set; }
+
+    /// <summary>From the canvas's space to the device's pixels.</summary>
+    public Matrix3x2 Device { get; set; }
 
     /// <summary>The opacity handed down by the node and its ancestors.</summary>
     public float Alpha { get; set; }
 
-    public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
+    /// <summary>In the device's pixels.</summary>
+    public Rect Clip { get; set; }
 
-    public static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+    public static SKColor ToSkia(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
 
-    public SKImage? ImageOf(Graphic graphic) => graphic.ShownSprite?.Raster(Renderer.Density, graphic.Doublings);
+    /// <summary>The mapping from an area to the texture that is stretched over it.</summary>
+    public static Matrix3x2 Mapping(Rect area) =>
+        Matrix3x2.CreateTranslation(-area.Min.X, -area.Max.Y) * Matrix3x2.CreateScale(1 / area.Width, -1 / area.Height);
 
-    /// <summary>Mipmaps cost time, so only a picture shown at well under its size gets them.</summary>
-    public SKSamplingOptions SamplingFor(SKImage image, float width) =>
-        width * MathF.Sqrt(World.M11 * World.M11 + World.M12 * World.M12) * Renderer.Density < image.Width * 0.5f ? Reduced : Smooth;
+    public void Draw(Graphic graphic, Texture texture, Rect area, Color tint) => Draw(graphic, texture, new(area), Mapping(area), tint);
 
-    /// <summary>The paint for a picture, tinted by the graphic's colour.</summary>
-    public SKPaint PaintFor(Graphic graphic) => PaintFor(graphic, graphic.Color);
+    /// <summary>Draws a shape, filled with what <paramref name="mapping"/> finds for its corners in the texture.</summary>
+    public void Draw(Graphic graphic, Texture texture, Quad.Corners shape, Matrix3x2 mapping, Color tint) =>
+        Draw(graphic, texture, shape, shape.Transformed(mapping), tint);
 
-    public SKPaint PaintFor(Graphic graphic, Color tint)
+    public void Draw(Graphic graphic, Texture texture, Quad.Corners shape, Quad.Corners source, Color tint)
     {
-        SolidPaintFor(graphic).ColorFilter = FilterFor(ToSkia(tint.WithAlpha(1)), graphic is Image { Greyed: true });
-        return paint;
+        var target = shape.Transformed(World * Device);
+        var min = Vector2.Min(Vector2.Min(target.A, target.B), Vector2.Min(target.C, target.D));
+        var max = Vector2.Max(Vector2.Max(target.A, target.B), Vector2.Max(target.C, target.D));
+        if (min.X == max.X || min.Y == max.Y || !Clip.Overlaps(new Rect(min, max - min)) || texture.Pixels is not { } pixels)
+            return;
+
+        var drawn = Vector2.Distance(target.A, target.C);
+        var available = ((source.A - source.C) * new Vector2(pixels.Width, pixels.Height)).Length();
+        for (; available > 2 * drawn && available > 32; available /= 2)
+            texture = texture.Half;
+
+        Quads.Add(new Quad
+        {
+            Texture = texture,
+            Source = source,
+            Target = target,
+            Tint = ToSkia(tint.WithAlpha(tint.A * Alpha)),
+            Additive = graphic.Additive,
+            Clip = new SKRect(Clip.Min.X, Clip.Min.Y, Clip.Max.X, Clip.Max.Y),
+        });
     }
 
-    /// <summary>The paint for a shape in the graphic's colour.</summary>
-    public SKPaint SolidPaintFor(Graphic graphic)
-    {
-        paint.Color = ToSkia(graphic.Color.WithAlpha(graphic.Alpha * Alpha));
-        paint.BlendMode = graphic.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        paint.ColorFilter = null;
-        paint.IsAntialias = World.M12 != 0 && graphic is Image;
-        return paint;
-    }
-
-    public void Dispose()
-    {
-        paint.Dispose();
-        DropFilters();
-    }
-
-    private SKColorFilter? FilterFor(SKColor tint, bool greyed)
-    {
-        if (tint == SKColors.White && !greyed)
-            return null;
-        if (filters.TryGetValue((tint, greyed), out var filter))
-            return filter;
-
-        // A colour tween passes through tints that never come again.
-        if (filters.Count > 256)
-            DropFilters();
-        return filters[(tint, greyed)] = greyed ? Greying(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-    }
-
-    private static SKColorFilter Greying(SKColor tint)
-    {
-        return SKColorFilter.CreateColorMatrix([.. Row(tint.Red), .. Row(tint.Green), .. Row(tint.Blue), 0, 0, 0, 1, 0]);
-
-        static float[] Row(byte channel) => [0.30f * channel / 255, 0.59f * channel / 255, 0.11f * channel / 255, 0, 0];
-    }
-
-    private void DropFilters()
-    {
-        foreach (var filter in filters.Values)
-            filter.Dispose();
-        filters.Clear();
-    }
+    private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

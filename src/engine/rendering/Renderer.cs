@@ -3,13 +3,18 @@ using SkiaSharp;
 namespace Larkspur.Engine;
 
 /// <summary>Draws the running game on any Skia canvas: the window's, or one in memory.</summary>
-public sealed class Renderer : IDisposable
+/// <param name="patience">
+/// How long a frame waits for pictures that have no pixels yet before it goes without them. A scene's first frame always waits.
+/// </param>
+public sealed class Renderer(TimeSpan patience) : IDisposable
 {
     private const float Invisible = 0.002f;
 
     private readonly Painter painter = new();
-    private readonly HashSet<(Sprite Sprite, int Doublings)> unready = [];
-    private Matrix3x2 toDevice;
+    private readonly Batcher batcher = new();
+    private readonly TextureBudget budget = new();
+    private readonly List<Task> unready = [];
+    private Node? lastCanvas;
 
     /// <summary>Pixels a canvas unit at which pictures and texts are rasterised. A window sets it to match its own size.</summary>
     public static float Density
@@ -30,22 +35,26 @@ public sealed class Renderer : IDisposable
     {
         Prepare(Scenes.Canvas);
         Prepare(Scenes.Lasting);
-        RasteriseUnready();
+        if (unready.Count > 0)
+            Task.WhenAll(unready).Wait(Scenes.Canvas == lastCanvas ? patience : Timeout.InfiniteTimeSpan);
+        unready.Clear();
+        lastCanvas = Scenes.Canvas;
 
         var scale = area.Width / Screen.CanvasWidth;
-        toDevice = new Matrix3x2(scale, 0, 0, -scale, area.MidX, area.MidY);
-        painter.Canvas = canvas;
+        painter.Device = new Matrix3x2(scale, 0, 0, -scale, area.MidX, area.MidY);
+        painter.Clip = new Rect(area.Left, area.Top, area.Width, area.Height);
+        Paint(Scenes.Canvas, Matrix3x2.Identity, 1);
+        Paint(Scenes.Lasting, Matrix3x2.Identity, 1);
+
         canvas.Clear(SKColors.Black);
-        canvas.Save();
-        canvas.ClipRect(area);
-        Draw(Scenes.Canvas, Matrix3x2.Identity, 1);
-        Draw(Scenes.Lasting, Matrix3x2.Identity, 1);
-        canvas.Restore();
+        batcher.Draw(canvas, painter.Quads);
+        painter.Quads.Clear();
+        budget.EndFrame();
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose() => batcher.Dispose();
 
-    /// <summary>Poses the tree and notes the pictures that have no pixels yet, so that all cores can share that work.</summary>
+    /// <summary>Poses the tree and orders the textures that it lacks, so that all cores share that work.</summary>
     private void Prepare(Node node)
     {
         if (!node.IsShown)
@@ -55,22 +64,18 @@ public sealed class Renderer : IDisposable
             if (node.Components[i] is not { IsRunning: true } component)
                 continue;
             Guard.Run(component, static self => self.BeforeDraw());
-            if (component is Graphic { ShownSprite: { } sprite } graphic && sprite.NeedsRaster(Density, graphic.Doublings))
-                unready.Add((sprite, graphic.Doublings));
+            if ((component as Graphic)?.WantedTexture is not { } texture)
+                continue;
+            if (texture.IsReady)
+                budget.NoteUse(texture);
+            else
+                unready.Add(texture.Request());
         }
         for (var i = 0; i < node.Children.Count; i++)
             Prepare(node.Children[i]);
     }
 
-    private void RasteriseUnready()
-    {
-        if (unready.Count == 0)
-            return;
-        Parallel.ForEach(unready, static wanted => wanted.Sprite.Raster(Density, wanted.Doublings));
-        unready.Clear();
-    }
-
-    private void Draw(Node node, Matrix3x2 parent, float alpha)
+    private void Paint(Node node, Matrix3x2 parent, float alpha)
     {
         alpha *= Math.Min(1, node.Pose.Alpha ?? node.Alpha);
         if (!node.IsShown || alpha < Invisible)
@@ -79,29 +84,18 @@ public sealed class Renderer : IDisposable
         if (world.GetDeterminant() == 0)
             return;
 
+        (painter.World, painter.Alpha) = (world, alpha);
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is not Graphic { IsRunning: true, Alpha: > Invisible } graphic)
-                continue;
-            Enter(world, alpha);
-            graphic.Draw(painter);
+            if (node.Components[i] is Graphic { IsRunning: true, Alpha: > Invisible } graphic && graphic.TextureToDraw() is { } texture)
+                graphic.Draw(painter, texture);
         }
-        if (node.ClipsChildren)
-        {
-            painter.Canvas.Save();
-            Enter(world, alpha);
-            painter.Canvas.ClipRect(Painter.ToSkia(node.Rect));
-        }
-        for (var i = 0; i < node.Children.Count; i++)
-            Draw(node.Children[i], world, alpha);
-        if (node.ClipsChildren)
-            painter.Canvas.Restore();
-    }
 
-    private void Enter(Matrix3x2 world, float alpha)
-    {
-        (painter.World, painter.Alpha) = (world, alpha);
-        var m = world * toDevice;
-        painter.Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        var clip = painter.Clip;
+        if (node.ClipsChildren)
+            painter.Clip = clip.Within(node.Rect.Transformed(world * painter.Device));
+        for (var i = 0; i < node.Children.Count; i++)
+            Paint(node.Children[i], world, alpha);
+        painter.Clip = clip;
     }
 }

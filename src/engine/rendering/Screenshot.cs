@@ -6,6 +6,7 @@ namespace Larkspur.Engine;
 public sealed class Screenshot : IDisposable
 {
     private readonly SKImage pixels;
+    private byte[]? png;
 
     private Screenshot(SKImage pixels) => this.pixels = pixels;
 
@@ -20,11 +21,13 @@ public sealed class Screenshot : IDisposable
         return Color.Bytes(color.Red, color.Green, color.Blue);
     }
 
-    public byte[] ToPng()
+    public byte[] ToPng() => png ??= Encode();
+
+    private byte[] Encode()
     {
         using var map = pixels.PeekPixels();
-        using var png = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-        return png.ToArray();
+        using var data = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return data.ToArray();
     }
 
     /// <summary>Replaces the file with a PNG. A failure to write reaches the caller.</summary>
@@ -33,9 +36,14 @@ public sealed class Screenshot : IDisposable
     /// <summary>A part of the screen, given in pixels from the lower left, as a sprite that outlives this screenshot.</summary>
     public Sprite ToSprite(Rect part)
     {
-        using var surface = SKSurface.Create(pixels.Info.WithSize((int)part.Width, (int)part.Height));
-        surface.Canvas.DrawImage(pixels, -part.Min.X, part.Max.Y - Height, Painter.Smooth);
-        return new Sprite("screenshot", part.Size, surface.Snapshot());
+        // Kept as a PNG, from which the texture can be painted again after it was let go.
+        var file = ToPng();
+        var top = Height - part.Max.Y;
+        return new Sprite("screenshot", part.Size, new Texture(() => Texture.Paint((int)part.Width, (int)part.Height, canvas =>
+        {
+            using var whole = SKImage.FromEncodedData(file);
+            canvas.DrawImage(whole, -part.Min.X, -top, Painter.Smooth);
+        })));
     }
 
     public void Dispose() => pixels.Dispose();
@@ -43,7 +51,7 @@ public sealed class Screenshot : IDisposable
     internal static Screenshot OfStage()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
-        using var renderer = new Renderer();
+        using var renderer = new Renderer(Timeout.InfiniteTimeSpan);
         renderer.Draw(surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
         return new Screenshot(surface.Snapshot());
     }

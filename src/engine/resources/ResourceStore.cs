@@ -75,18 +75,22 @@ public sealed class ResourceStore(string folder) : IDisposable
         if (!App.Current.Options.HasWindow)
             return new LoadOperation(0);
 
-        var wanted = paths.SelectMany(path => Resources.HasSprite(path) ? [path] : ListPictures(path)).Select(Sprite).ToList();
+        var wanted = paths
+            .SelectMany(path => Resources.HasSprite(path) ? [path] : ListPictures(path))
+            .Select(path => Sprite(path).TextureAt(0))
+            .Where(texture => texture is { IsReady: false })
+            .ToList();
         var operation = new LoadOperation(wanted.Count);
-        var density = Renderer.Density;
+
+        // Some cores are left for the frames that are drawn meanwhile.
+        var sharing = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2 - 1) };
         preloading = preloading.ContinueWith(
-            _ =>
+            _ => Parallel.ForEach(wanted, sharing, texture =>
             {
-                foreach (var sprite in wanted.TakeWhile(_ => !closing.IsCancellationRequested))
-                {
-                    sprite.Raster(density, 0);
-                    operation.CountOne();
-                }
-            },
+                if (!closing.IsCancellationRequested)
+                    texture!.Prepare();
+                operation.CountOne();
+            }),
             TaskScheduler.Default);
         return operation;
     }

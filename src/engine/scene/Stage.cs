@@ -46,7 +46,6 @@ internal sealed class Stage
         Canvas = NewRoot("Canvas");
         Guard.Run(Canvas, App.Current.Templates.Scene(name).Build);
         Canvas.RefreshShown();
-        Resources.UnloadUnused();
         Resources.Preload(App.Current.Templates.Scene(name).Preload);
     }
 

@@ -7,7 +7,7 @@ public sealed class Dimmer : Graphic
 {
     private const float CornerRadius = 14;
 
-    [NotCopied] private SKPath? veil;
+    [NotCopied] private Texture? veil;
     [NotCopied] private Rect[]? veilCutFor;
 
     public Dimmer() => TakesHits = true;
@@ -15,18 +15,19 @@ public sealed class Dimmer : Graphic
     public Node? Holes { get; set; }
     public bool PassesThroughHoles { get; set; } = true;
 
-    internal override bool IsHit(Vector2 local) => base.IsHit(local) && !(PassesThroughHoles && HoleRects().Any(hole => hole.Contains(local)));
-
-    internal override void Draw(Painter painter)
+    internal override Texture? WantedTexture
     {
-        Rect[] rects = [Node.Rect, .. HoleRects()];
-        if (veil == null || !rects.SequenceEqual(veilCutFor))
-            (veil, veilCutFor) = (Cut(rects), rects);
-        using var paint = painter.SolidPaintFor(this).Clone();
-        using var rounding = SKPathEffect.CreateCorner(CornerRadius);
-        (paint.PathEffect, paint.IsAntialias) = (rounding, true);
-        painter.Canvas.DrawPath(veil, paint);
+        get
+        {
+            Rect[] rects = [Node.Rect, .. HoleRects()];
+            if (veil == null || !rects.SequenceEqual(veilCutFor))
+                (veil, veilCutFor) = (rects.Length == 1 ? Texture.White : new Texture(() => Cut(rects[0], rects[1..])), rects);
+            return veil;
+        }
     }
+
+    internal override bool IsHit(Vector2 local) =>
+        base.IsHit(local) && !(PassesThroughHoles && HoleRects().Any(hole => hole.Contains(local)));
 
     private IEnumerable<Rect> HoleRects()
     {
@@ -34,12 +35,19 @@ public sealed class Dimmer : Graphic
         return (Holes?.Children ?? []).Where(hole => hole.IsShown).Select(hole => hole.Rect.Transformed(hole.WorldMatrix * toLocal));
     }
 
-    private static SKPath Cut(Rect[] rects)
+    private static SKImage? Cut(Rect area, Rect[] holes) => Texture.Paint((int)area.Width, (int)area.Height, canvas =>
     {
-        // Whole units, and a little too large, so that neighbouring holes leave no hairline and the veil's own corners are out of sight.
-        using var region = new SKRegion(SKRectI.Round(SKRect.Inflate(Painter.ToSkia(rects[0]), CornerRadius, CornerRadius)));
-        foreach (var hole in rects.Skip(1))
-            region.Op(SKRectI.Round(SKRect.Inflate(Painter.ToSkia(hole), 1, 1)), SKRegionOperation.Difference);
-        return region.GetBoundaryPath();
-    }
+        // Whole units, and a little too large, so that neighbouring holes leave no hairline.
+        using var region = new SKRegion();
+        foreach (var hole in holes)
+        {
+            var place = SKRect.Create(hole.Min.X - area.Min.X, area.Max.Y - hole.Max.Y, hole.Width, hole.Height);
+            region.Op(SKRectI.Round(SKRect.Inflate(place, 1, 1)), SKRegionOperation.Union);
+        }
+        using var outline = region.GetBoundaryPath();
+        using var rounding = SKPathEffect.CreateCorner(CornerRadius);
+        using var eraser = new SKPaint { PathEffect = rounding, IsAntialias = true, BlendMode = SKBlendMode.DstOut };
+        canvas.Clear(SKColors.White);
+        canvas.DrawPath(outline, eraser);
+    });
 }

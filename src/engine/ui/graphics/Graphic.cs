@@ -3,6 +3,8 @@ namespace Larkspur.Engine;
 /// <summary>Something that is drawn in its node's rectangle and may stop the pointer.</summary>
 public abstract class Graphic : Component
 {
+    [NotCopied] private Texture? lastDrawn;
+
     public Color Color { get; set; } = Color.White;
 
     public float Alpha
@@ -19,10 +21,18 @@ public abstract class Graphic : Component
 
     internal virtual Sprite? ShownSprite => null;
 
-    /// <summary>How often the picture's resolution must double for it to stay sharp at the size shown.</summary>
-    internal virtual int Doublings => 0;
+    internal virtual Texture? WantedTexture => ShownSprite?.TextureAt(0);
 
-    internal abstract void Draw(Painter painter);
+    /// <summary>The wanted texture or, while that is still being painted, the one drawn before it.</summary>
+    internal virtual Texture? TextureToDraw()
+    {
+        var wanted = WantedTexture;
+        if (wanted == null || wanted.IsReady)
+            return lastDrawn = wanted;
+        return lastDrawn is { IsReady: true } ? lastDrawn : null;
+    }
+
+    internal virtual void Draw(Painter painter, Texture texture) => painter.Draw(this, texture, Node.Rect, Color);
 
     internal virtual bool IsHit(Vector2 local) => Node.Rect.Contains(local);
 }

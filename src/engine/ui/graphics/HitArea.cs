@@ -4,8 +4,4 @@ namespace Larkspur.Engine;
 public sealed class HitArea : Graphic
 {
     public HitArea() => TakesHits = true;
-
-    internal override void Draw(Painter painter)
-    {
-    }
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Larkspur.Engine;
 
 /// <summary>A picture stretched over its node's rectangle. With no sprite it shows nothing.</summary>
@@ -22,7 +20,10 @@ public sealed class Image : Graphic
 
     internal override Sprite? ShownSprite => Node.Pose.Sprite ?? Sprite;
 
-    internal override int Doublings
+    internal override Texture? WantedTexture => ShownSprite?.TextureAt(Doublings);
+
+    /// <summary>How often the picture's resolution must double for it to stay sharp at the size shown.</summary>
+    private int Doublings
     {
         get
         {
@@ -61,75 +62,72 @@ public sealed class Image : Graphic
         ? Area.Contains(local) && Sprite?.AlphaAt((local - Area.Min) / Area.Size) >= AlphaHitThreshold
         : base.IsHit(local);
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(Painter painter, Texture texture)
     {
-        var area = Painter.ToSkia(Area);
-        if (Fill == Fill.None || FillAmount >= 1)
-        {
-            DrawWhole(painter, area);
+        var area = Area;
+        if (area.Width <= 0 || area.Height <= 0)
             return;
-        }
-        painter.Canvas.Save();
-        ClipToFill(painter.Canvas, area);
-        DrawWhole(painter, area);
-        painter.Canvas.Restore();
-    }
+        if (Greyed)
+            texture = texture.Grey;
 
-    private void DrawWhole(Painter painter, SKRect area)
-    {
-        if (ShownSprite == Sprite.Solid)
-            painter.Canvas.DrawRect(area, painter.SolidPaintFor(this));
-        else if (painter.ImageOf(this) is not { } image)
-            return;
-        else if (Borders == default)
-            painter.Canvas.DrawImage(image, area, painter.SamplingFor(image, area.Width), painter.PaintFor(this));
-        else
-            DrawSliced(painter, image, area);
-    }
-
-    private void DrawSliced(Painter painter, SKImage image, SKRect area)
-    {
-        // Skia keeps borders at one canvas unit a pixel, so the canvas is scaled to the picture's pixels.
-        var pixels = image.Width / ShownSprite!.Size.X;
-        var (left, right) = Middle(Borders.Left, Borders.Right, image.Width);
-        var (top, bottom) = Middle(Borders.Top, Borders.Bottom, image.Height);
-
-        // With side borders only, the ends grow and shrink with the height, so that a pill stays round.
-        if (Borders is { Top: 0, Bottom: 0 } && area.Height > 0)
-            pixels = image.Height / area.Height;
-        painter.Canvas.Scale(1 / pixels);
-        painter.Canvas.DrawImageNinePatch(
-            image,
-            new SKRectI(left, top, right, bottom),
-            new SKRect(area.Left * pixels, area.Top * pixels, area.Right * pixels, area.Bottom * pixels),
-            SKFilterMode.Linear,
-            painter.PaintFor(this));
-
-        (int, int) Middle(float before, float after, int length)
-        {
-            var start = Math.Min((int)(before * pixels), length - 1);
-            return (start, Math.Max(start + 1, length - (int)(after * pixels)));
-        }
-    }
-
-    private void ClipToFill(SKCanvas canvas, SKRect area)
-    {
         if (Fill == Fill.Clockwise)
+            DrawWedge(painter, texture, area);
+        else if (Borders == default)
+            painter.Draw(this, texture, new(Filled(area)), Painter.Mapping(area), Color);
+        else
+            DrawSliced(painter, texture, area);
+    }
+
+    private Rect Filled(Rect area)
+    {
+        var size = area.Size * Fill switch
         {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(area.MidX, area.MidY);
-            builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * FillAmount, forceMoveTo: false);
-            using var wedge = builder.Detach();
-            canvas.ClipPath(wedge, antialias: true);
-            return;
+            Fill.FromLeft or Fill.FromRight => new Vector2(FillAmount, 1),
+            Fill.FromBottom or Fill.FromTop => new Vector2(1, FillAmount),
+            _ => Vector2.One,
+        };
+        return new Rect(Fill is Fill.FromRight or Fill.FromTop ? area.Max - size : area.Min, size);
+    }
+
+    private void DrawSliced(Painter painter, Texture texture, Rect area)
+    {
+        var (native, filled) = (ShownSprite!.Size, Filled(area));
+        var (before, after) = (new Vector2(Borders.Left, Borders.Bottom), new Vector2(Borders.Right, Borders.Top));
+
+        // Borders that do not fit shrink together.
+        var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(before + after, new Vector2(0.01f)));
+        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + before * squeeze, area.Max - after * squeeze, area.Max];
+        ReadOnlySpan<Vector2> sourceCuts = [Vector2.Zero, before, native - after, native];
+        for (var slice = 0; slice < 9; slice++)
+        {
+            var (target, source) = (Slice(cuts, slice), Slice(sourceCuts, slice));
+            if (target.Within(filled) is not { Width: > 0, Height: > 0 } shown)
+                continue;
+            var mapping = Matrix3x2.CreateTranslation(-target.Min) * Matrix3x2.CreateScale(source.Size / target.Size)
+                * Matrix3x2.CreateTranslation(source.Min) * Painter.Mapping(new Rect(Vector2.Zero, native));
+            painter.Draw(this, texture, new(shown), mapping, Color);
         }
-        var (width, height) = (area.Width * FillAmount, area.Height * FillAmount);
-        canvas.ClipRect(Fill switch
+    }
+
+    private static Rect Slice(ReadOnlySpan<Vector2> cuts, int slice)
+    {
+        var (row, column) = Math.DivRem(slice, 3);
+        return new Rect(cuts[column].X, cuts[row].Y, cuts[column + 1].X - cuts[column].X, cuts[row + 1].Y - cuts[row].Y);
+    }
+
+    /// <summary>A triangle from the centre to the edge for each eighth of a turn.</summary>
+    private void DrawWedge(Painter painter, Texture texture, Rect area)
+    {
+        for (var from = 0f; from < FillAmount; from += 0.125f)
         {
-            Fill.FromLeft => area with { Right = area.Left + width },
-            Fill.FromRight => area with { Left = area.Right - width },
-            Fill.FromTop => area with { Bottom = area.Top + height },
-            _ => area with { Top = area.Bottom - height },
-        });
+            var (start, end) = (EdgeAt(from), EdgeAt(Math.Min(FillAmount, from + 0.125f)));
+            painter.Draw(this, texture, new(area.Center, start, end, end), Painter.Mapping(area), Color);
+        }
+
+        Vector2 EdgeAt(float turn)
+        {
+            var (x, y) = MathF.SinCos(turn * MathF.Tau);
+            return area.Center + area.Size / 2 * new Vector2(x, y) / Math.Max(Math.Abs(x), Math.Abs(y));
+        }
     }
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Larkspur.Engine;
 
 /// <summary>A text in its node's rectangle. A side of length 0 sets no limit. It is measured only when drawn or asked.</summary>
@@ -24,6 +22,24 @@ public sealed class Text : Graphic
     /// <summary>Whether the text spills out of its rectangle even at its smallest.</summary>
     public bool Overflows => Layout.Overflows;
 
+    internal override Texture? WantedTexture
+    {
+        get
+        {
+            if (string.IsNullOrEmpty(Value))
+                return null;
+
+            // On a coarse screen, half as many pixels again keep letters crisp between pixel positions and while they pop.
+            var (fill, density) = (Color.WithAlpha(1), Math.Max(Renderer.Density, 1.5f));
+            if (picture == null || picture.Layout != Layout || picture.Fill != fill || picture.Density != density)
+            {
+                picture?.Texture.Release();
+                picture = new TextPicture(Layout, Style, fill, density);
+            }
+            return picture.Texture;
+        }
+    }
+
     private TextLayout Layout
     {
         get
@@ -38,23 +54,16 @@ public sealed class Text : Graphic
     public static Node Create(string name, string value, TextStyle style, Color color) =>
         new Node(name).With(new Text { Value = value, Style = style, Color = color });
 
-    internal override void Draw(Painter painter)
-    {
-        if (string.IsNullOrEmpty(Value))
-            return;
+    /// <summary>Letters are quick to paint, so a frame never goes without them.</summary>
+    internal override Texture? TextureToDraw() => WantedTexture;
 
-        // Half as many pixels again keep letters crisp between pixel positions and while they pop.
-        var (fill, density) = (Color.WithAlpha(1), Renderer.Density * 1.5f);
-        if (picture == null || picture.Layout != Layout || picture.Fill != fill || picture.Density != density)
-        {
-            picture?.Dispose();
-            picture = new TextPicture(Layout, Style, fill, density);
-        }
-        var corner = Node.Rect.Min + (Node.Size - Layout.Size) * Style.Align;
-        var area = SKRect.Create(
-            corner.X - picture.Margin, -corner.Y - Layout.Size.Y - picture.Margin, picture.Image.Width / density, picture.Image.Height / density);
-        painter.Canvas.DrawImage(picture.Image, area, Painter.Smooth, painter.PaintFor(this, Color.White));
+    internal override void Draw(Painter painter, Texture texture)
+    {
+        var block = picture!.Layout.Size;
+        var corner = Node.Rect.Min + (Node.Size - block) * Style.Align;
+        var area = new Rect(new Vector2(corner.X - picture.Margin, corner.Y + block.Y + picture.Margin - picture.Size.Y), picture.Size);
+        painter.Draw(this, texture, area, Color.White.WithAlpha(Alpha));
     }
 
-    protected override void OnDestroy() => picture?.Dispose();
+    protected override void OnDestroy() => picture?.Texture.Release();
 }

@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Larkspur.Engine;
+
+/// <summary>Sends a frame's quads to a canvas, in one call for each run of them that shares a texture, a blend and a clip.</summary>
+internal sealed class Batcher : IDisposable
+{
+    private const int MostQuads = ushort.MaxValue / 4;
+
+    private readonly SKPaint paint = new();
+    private Atlas? atlas;
+
+    public void Draw(SKCanvas canvas, List<Quad> list)
+    {
+        var quads = CollectionsMarshal.AsSpan(list);
+        if (canvas.Context is { } gpu)
+            MoveIntoAtlas(quads, gpu);
+
+        for (int first = 0, end; first < quads.Length; first = end)
+        {
+            for (end = first + 1; end < quads.Length && end - first < MostQuads && ShareACall(quads[first], quads[end]);)
+                end++;
+            DrawRun(canvas, quads[first..end]);
+        }
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        atlas?.Dispose();
+    }
+
+    private static bool ShareACall(in Quad a, in Quad b) => a.Texture == b.Texture && a.Additive == b.Additive && a.Clip == b.Clip;
+
+    /// <summary>A quad that is drawn from the atlas has no texture of its own any more.</summary>
+    private void MoveIntoAtlas(Span<Quad> quads, GRRecordingContext gpu)
+    {
+        var side = Math.Min(Renderer.Density > 1.4f ? 4096 : 2048, gpu.MaxTextureSize);
+        if (atlas?.Side != side)
+        {
+            atlas?.Dispose();
+            atlas = new Atlas(gpu, side);
+        }
+        atlas.BeginFrame();
+        foreach (ref var quad in quads)
+        {
+            if (atlas.Place(quad.Texture!, quad.Additive) is not { } place)
+                continue;
+            quad.Source = quad.Source.Transformed(new Matrix3x2(place.Width, 0, 0, place.Height, place.Left, place.Top) * (1f / side));
+            (quad.Texture, quad.Additive) = (null, false);
+        }
+    }
+
+    private void DrawRun(SKCanvas canvas, ReadOnlySpan<Quad> quads)
+    {
+        var image = quads[0].Texture?.Pixels ?? atlas!.Image;
+        var size = new Vector2(image.Width, image.Height);
+        var (positions, sources) = (new SKPoint[quads.Length * 4], new SKPoint[quads.Length * 4]);
+        var (tints, indices) = (new SKColor[quads.Length * 4], new ushort[quads.Length * 6]);
+        ReadOnlySpan<int> triangles = [0, 1, 2, 0, 2, 3];
+        for (var i = 0; i < quads.Length; i++)
+        {
+            Write(positions.AsSpan(i * 4), quads[i].Target, Vector2.One);
+            Write(sources.AsSpan(i * 4), quads[i].Source, size);
+            tints.AsSpan(i * 4, 4).Fill(quads[i].Tint);
+            for (var corner = 0; corner < triangles.Length; corner++)
+                indices[i * 6 + corner] = (ushort)(i * 4 + triangles[corner]);
+        }
+
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, sources, tints, indices);
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+        (paint.Shader, paint.BlendMode) = (shader, quads[0].Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
+        canvas.Save();
+        canvas.ClipRect(quads[0].Clip);
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        canvas.Restore();
+        paint.Shader = null;
+    }
+
+    private static void Write(Span<SKPoint> points, in Quad.Corners corners, Vector2 scale) =>
+        (points[0], points[1], points[2], points[3]) = (corners.A * scale, corners.B * scale, corners.C * scale, corners.D * scale);
+}

@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Larkspur.Engine;
+
+/// <summary>Four corners of a texture, in order round the edge, and where they go on the device. Everything is drawn as these.</summary>
+internal struct Quad
+{
+    /// <summary>None for the atlas.</summary>
+    public Texture? Texture;
+
+    /// <summary>From (0, 0) at the texture's top left to (1, 1).</summary>
+    public Corners Source;
+
+    public Corners Target;
+    public SKColor Tint;
+    public bool Additive;
+    public SKRect Clip;
+
+    public readonly record struct Corners(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
+    {
+        public Corners(Rect rect) : this(rect.Min, rect.Max with { Y = rect.Min.Y }, rect.Max, rect.Min with { Y = rect.Max.Y })
+        {
+        }
+
+        public Corners Transformed(Matrix3x2 m) =>
+            new(Vector2.Transform(A, m), Vector2.Transform(B, m), Vector2.Transform(C, m), Vector2.Transform(D, m));
+    }
+}
