@@ -14,9 +14,14 @@ internal sealed class Batcher : IDisposable
     public void Draw(SKCanvas canvas, List<Quad> list)
     {
         var quads = CollectionsMarshal.AsSpan(list);
-        if (canvas.Context is { } gpu)
-            MoveIntoAtlas(quads, gpu);
+        if (canvas.Context is not { } gpu)
+        {
+            for (var i = 0; i < quads.Length; i++)
+                DrawInSoftware(canvas, quads.Slice(i, 1));
+            return;
+        }
 
+        MoveIntoAtlas(quads, gpu);
         for (int first = 0, end; first < quads.Length; first = end)
         {
             for (end = first + 1; end < quads.Length && end - first < MostQuads && ShareACall(quads[first], quads[end]);)
@@ -70,13 +75,38 @@ internal sealed class Batcher : IDisposable
 
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, sources, tints, indices);
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
-        (paint.Shader, paint.BlendMode) = (shader, quads[0].Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
+        (paint.Shader, paint.BlendMode) = (shader, BlendOf(quads[0]));
         canvas.Save();
         canvas.ClipRect(quads[0].Clip);
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         canvas.Restore();
         paint.Shader = null;
     }
+
+    /// <summary>Without a graphics device calls cost nothing, and Skia fills a rectangle several times faster than two triangles.</summary>
+    private void DrawInSoftware(SKCanvas canvas, ReadOnlySpan<Quad> single)
+    {
+        var (quad, image) = (single[0], single[0].Texture!.Pixels!);
+        var source = quad.Source.Transformed(Matrix3x2.CreateScale(image.Width, image.Height));
+        if (source.C == source.D || !Matrix3x2.Invert(source.FromUnitSquare, out var fromSource))
+        {
+            DrawRun(canvas, single);
+            return;
+        }
+
+        var m = fromSource * quad.Target.FromUnitSquare;
+        var part = new SKRect(source.A.X, source.A.Y, source.C.X, source.C.Y).Standardized;
+        var hue = quad.Tint.WithAlpha(255);
+        using var tinting = hue == SKColors.White ? null : SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate);
+        using var plain = new SKPaint { Color = quad.Tint, ColorFilter = tinting, BlendMode = BlendOf(quad) };
+        canvas.Save();
+        canvas.ClipRect(quad.Clip);
+        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        canvas.DrawImage(image, part, part, Painter.Smooth, plain);
+        canvas.Restore();
+    }
+
+    private static SKBlendMode BlendOf(in Quad quad) => quad.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
     private static void Write(Span<SKPoint> points, in Quad.Corners corners, Vector2 scale) =>
         (points[0], points[1], points[2], points[3]) = (corners.A * scale, corners.B * scale, corners.C * scale, corners.D * scale);

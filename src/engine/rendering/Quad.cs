@@ -22,6 +22,9 @@ internal struct Quad
         {
         }
 
+        /// <summary>The mapping that takes the unit square to these corners, if they make a parallelogram.</summary>
+        public Matrix3x2 FromUnitSquare => new(B.X - A.X, B.Y - A.Y, D.X - A.X, D.Y - A.Y, A.X, A.Y);
+
         public Corners Transformed(Matrix3x2 m) =>
             new(Vector2.Transform(A, m), Vector2.Transform(B, m), Vector2.Transform(C, m), Vector2.Transform(D, m));
     }
