@@ -13,7 +13,7 @@ public sealed partial class TestGame
 
     public List<SpecialType> Specials => [.. Pieces.Where(piece => piece.IsSpecial).Select(piece => piece.m_specialType).Order()];
 
-    /// <summary>Puts <see cref="OneMatch"/> in the level's place, as the next one to play. Its goal is that match unless it asks for more.</summary>
+    /// <summary>Puts a drawing, whose goal is a number of 1s, in the level's place, as the next one to play.</summary>
     public TestGame NextLevelIs(int level, int moves = 20, int goal = GoalCount, string drawing = OneMatch)
     {
         var map = BoardSketch.Draw(drawing).WithColors(2, 3, 4, 5, 6).WithGoal(1, goal).WithMoves(moves);

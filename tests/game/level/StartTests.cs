@@ -25,7 +25,8 @@ public sealed class StartTests
         using var game = StartDialog(arrange: () => (Saved.Single.winStreakOpen, Saved.Single.winCount) = (true, 5));
         game.Press("booster0").Press("booster1").Press("booster2").Watch("StartLayer/bg/video").Until("LianshengTip");
         game.AssertTakes(4.7, () => game.Board.ControlTouch);
-        Assert.Equal([Row_Clear, Col_Clear, Col_Clear, Area_Clear, Area_Clear, Color_Clear, Color_Clear, Color_Clear, Fly_Clear], game.Specials);
+        Assert.Equal(
+            [Row_Clear, Col_Clear, Col_Clear, Area_Clear, Area_Clear, Color_Clear, Color_Clear, Color_Clear, Fly_Clear], game.Specials);
     }
 
     [Fact]
@@ -70,6 +71,15 @@ public sealed class StartTests
     {
         using var game = StartDialog(arrange: () => (Saved.Wallet.energy, Saved.Wallet.diamond) = (0, diamonds)).Press("LifeLayer/bg/play");
         Assert.Equal((lives, left, lives == 0), (Saved.Wallet.energy, Saved.Wallet.diamond, game.Shows("ShopLayer")));
+    }
+
+    [Fact]
+    public void A_life_that_grew_back_during_the_video_does_not_lift_the_lives_above_their_limit()
+    {
+        using var game = new TestGame();
+        game.StartServices().Open(LifeLayer.Template);
+        game.Watch("LifeLayer/bg/video");
+        Assert.Equal(LifeMgr.Max_Life, Saved.Wallet.energy);
     }
 
     [Theory]

@@ -75,7 +75,8 @@ public sealed class ToolTests
         game.Tap(new Cell(0, 4)).Settle();
         Assert.Equal((ToolSlot.None, 0), (game.Board.m_toolIndex, GameTool.Stock(slot)));
         game.Press($"tool{slot}").Press("buy3");
-        Assert.Equal((slot, 3, 300 - priceOfThree), (game.Board.m_toolIndex, game.OnDisk.walletData.toolNums[3 + slot], Saved.Wallet.diamond));
+        var saved = game.OnDisk.walletData;
+        Assert.Equal((slot, 3, 300 - priceOfThree), (game.Board.m_toolIndex, saved.toolNums[3 + slot], saved.diamond));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class WinTests
         game.Until("WinLayer");
         Assert.Empty(game.Specials);
         Assert.InRange(game.Board.m_coinNum, BaseCoins + 2 * 3, BaseCoins + 60);
-        Assert.Equal((11, StartCoins + game.Board.m_coinNum, 5), (game.OnDisk.walletData.gameLevel, game.OnDisk.walletData.gold, Saved.Wallet.energy));
+        var saved = game.OnDisk.walletData;
+        Assert.Equal((11, StartCoins + game.Board.m_coinNum, 5), (saved.gameLevel, saved.gold, saved.energy));
 
         game.Tap(Vector2.Zero).Wait(3);
         Assert.True(game.Shows("WinLayer/girl") && !game.Shows("GoldBar"), "A tap in the first second must do nothing.");
@@ -28,8 +29,8 @@ public sealed class WinTests
     [Fact]
     public void The_last_move_can_win()
     {
-        using var game = new TestGame().NextLevelIs(10, moves: 1, goal: 3, drawing: "########2#/##1###2232/112#######").Enter().MakeTheMatch();
-        game.Press("skipPanel").Until("WinLayer");
+        using var game = new TestGame().NextLevelIs(10, moves: 1, goal: 3, drawing: "########2#/##1###2232/112#######").Enter();
+        game.MakeTheMatch().Press("skipPanel").Until("WinLayer");
         Assert.False(game.Shows("FuhuoLayer"));
         Assert.Equal(StartCoins + BaseCoins, game.OnDisk.walletData.gold);
     }

@@ -129,6 +129,9 @@ public sealed partial class GameControl : iCabkll
         var cross = ToolAnimation.Play(m_actionRoot, "cross", GetPoint(r, c));
         gameAction.ToolAction(r, c, ToolSlot.Cross);
         gameClear.MatchColRowBag(r, c);
+
+        // The beams, which start a moment later, would hide it.
+        cross.After(0.15f, cross.MoveToFront);
         ClearAfter(1, cross.Destroy);
     }
 

@@ -17,7 +17,7 @@ public static class ToolAnimation
     [Template(Template)]
     public static Node Build() => Kit.Group(
         "toolSpine",
-        Kit.Picture("hammer", "level/hammer", 150).Pivoted(new Vector2(0.5f, 0.1f)).At(66, 2),
+        Kit.Picture("hammer", "level/hammer", 210).Pivoted(new Vector2(0.5f, 0.1f)).At(100, 34),
         Kit.Picture("cross", "level/cross", 140).Hidden(),
         Kit.Picture("windmill", "level/pinwheel").Hidden()).With(new Animator(
         new Clip("hammer", 0.7f).Rotate("hammer", (0, 20), (0.45f, -24), (0.52f, -26), (0.68f, 84, Ease.InQuad)),

@@ -33,8 +33,9 @@ public static class WinBanners
     }
 
     [Template(SkipHint)]
-    public static Node BuildSkipHint() =>
-        Kit.Sliced("root", "ui/pill_dark", 300, 48, new Insets(22, 0)).Breathing().Holding(Kit.Title("Text", "tap_to_skip", 27, 260).At(0, 2));
+    public static Node BuildSkipHint() => Kit.Sliced("root", "ui/pill_dark", 300, 48, new Insets(22, 0))
+        .Breathing()
+        .Holding(Kit.Title("Text", "tap_to_skip", 27, 260).At(0, 2));
 
     [Template(GoodJob)]
     public static Node BuildGoodJob()

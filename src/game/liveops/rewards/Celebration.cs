@@ -17,7 +17,8 @@ public static class Celebration
         "giftBox",
         new Node("flash").With(new Particles("ui/glow") { Burst = 1, Life = 0.5f, Size = 400, EndScale = 2.4f, FadeOut = 0.9f }),
         ConfettiBurst("confetti", life: 0.95f),
-        new Node("sparkles").With(new Particles("ui/sparkle") { Burst = 18, Life = (0.5f, 0.9f), Speed = (300, 800), Drag = 3, Size = (24, 54) }));
+        new Node("sparkles").With(
+            new Particles("ui/sparkle") { Burst = 18, Life = (0.5f, 0.9f), Speed = (300, 800), Drag = 3, Size = (24, 54) }));
 
     public static Node ConfettiBurst(string name, float life) => new Node(name).With(new Particles("level/confetti")
     {

@@ -21,7 +21,8 @@ public sealed partial class GiftReward
 
     private static Clip Jump() => new Clip("boxJump_3", 2)
         .Scale("box", (0, 0), (0.3f, 1, Ease.OutBack))
-        .MoveY("box", (0.45f, 0), (0.65f, 50, Ease.OutQuad), (0.85f, 0, Ease.InQuad), (1, 0), (1.25f, 70, Ease.OutQuad), (1.5f, 0, Ease.InQuad))
+        .MoveY("box", (0.45f, 0), (0.65f, 50, Ease.OutQuad), (0.85f, 0, Ease.InQuad))
+        .MoveY("box", (1, 0), (1.25f, 70, Ease.OutQuad), (1.5f, 0, Ease.InQuad))
         .ScaleY("box", (0.3f, 1), (0.43f, 0.86f), (0.6f, 1.08f), (0.92f, 0.84f), (1.15f, 1.12f), (1.7f, 0.76f), (2, 1.2f))
         .ScaleX("box", (0.3f, 1), (0.43f, 1.1f), (0.6f, 0.95f), (0.92f, 1.12f), (1.15f, 0.92f), (1.7f, 1.18f), (2, 1))
         .MoveY("box/lid", (1.1f, 0), (1.4f, 20), (1.55f, 0), (1.8f, 0), (2, 80, Ease.InQuad))

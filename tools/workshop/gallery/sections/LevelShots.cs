@@ -25,7 +25,9 @@ internal sealed class LevelShots : IGallerySection
         new("level/lose", game => Dialog(game, LoseLayer.Template, level: 20)),
         new("level/tool-bar", EmptyTool),
         new("level/tool-panel", game => Begin(game).Settle().Tap("tool1").Wait(0.5f)),
-        new("level/tool-hammer", game => Begin(game).Settle().Tap("tool0").Wait(0.5f).Tap(new Cell(4, 3)).Wait(0.6f)),
+        new("level/tool-hammer", game => UseTool(game, ToolSlot.Hammer, 0.66f)),
+        new("level/tool-cross", game => UseTool(game, ToolSlot.Cross, 0.4f)),
+        new("level/tool-windmill", game => UseTool(game, ToolSlot.Windmill, 0.6f)),
         new("level/complete", game => Win(game, 5).Until("LevelComplete").Wait(0.8f)),
         new("level/bonus-phase", game => Win(game, 5).Until("skipPanel").Wait(2)),
         new("level/win-early", game => Win(game, 5).TapWhenReady("skipPanel").Until("WinLayer").Wait(2.5f)),
@@ -66,6 +68,9 @@ internal sealed class LevelShots : IGallerySection
         Global.curLevel = level;
         return game.Swipe(3, 1, Direction.Down);
     }
+
+    private static void UseTool(HeadlessGame game, int slot, float seconds) =>
+        Begin(game).Settle().Tap($"tool{slot}").Wait(0.5f).Tap(new Cell(4, 3)).Wait(seconds);
 
     private static void ChosenBoosters(HeadlessGame game)
     {
