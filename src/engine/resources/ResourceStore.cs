@@ -70,14 +70,16 @@ public sealed class ResourceStore(string folder) : IDisposable
         return (T?)record;
     }
 
-    internal LoadOperation Preload(IEnumerable<string> paths)
+    internal LoadOperation Preload(IEnumerable<string> paths) =>
+        Preload(paths.SelectMany(path => Resources.HasSprite(path) ? [path] : ListPictures(path)).Select(path => (Sprite(path), 0)));
+
+    internal LoadOperation Preload(IEnumerable<(Sprite Sprite, int Doublings)> pictures)
     {
         if (!App.Current.Options.HasWindow)
             return new LoadOperation(0);
 
-        var wanted = paths
-            .SelectMany(path => Resources.HasSprite(path) ? [path] : ListPictures(path))
-            .Select(path => Sprite(path).TextureAt(0))
+        var wanted = pictures
+            .Select(picture => picture.Sprite.TextureAt(picture.Doublings))
             .Where(texture => texture is { IsReady: false })
             .ToList();
         var operation = new LoadOperation(wanted.Count);

@@ -146,7 +146,7 @@ public sealed partial class StartScene : Component
         SaveManager.Instance.GetSingleData().OnLoginGame = false;
         Global.isSdkInit = true;
         SDKApiToolClass.getInstance().initAdSDK();
-        var home = async = Scenes.LoadInBackground(SceneNames.Home);
+        var home = async = Scenes.LoadInBackground(SceneNames.Home, RoomPicture.OfCurrentRoom());
         StartRoutine(LoadProgress.Follow(() => home.Progress, LoadBar, OnHomeLoaded));
         LoginDays.Book();
     }

@@ -38,6 +38,7 @@ public sealed partial class BuyPanel : Component
         text_Price.Value = (IsPricedInDiamonds ? DiamondPrice : step.cost).ToString();
         text_Title.Value = LanguageMgr.Text(step.stepName);
         Place(Node.ToLocal(targetPos));
+        Resources.Preload(step.rewards.Select(variant => variant.Path));
     }
 
     /// <summary>Closes the bubble without destroying it.</summary>

@@ -81,6 +81,7 @@ public sealed partial class SelectPanel : Component
         Utils.popScale(btn_OK.Node, 0.2f);
         Utils.popScale(jiantouObj, 0.2f);
 
+        Resources.Preload(Step.rewards.Select(variant => variant.Path));
         StartGlow();
         Preview(selectIndex);
         oldSurface = current.IsSurface ? AddOldSurface() : null;

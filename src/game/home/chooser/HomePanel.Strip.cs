@@ -52,6 +52,8 @@ public sealed partial class HomePanel
         houseScroll.NormalizedPosition = PositionOf(Math.Max(room, 0));
         OnHouseScrollValueChanged(PositionOf(Math.Max(room, 0)));
         btn_Enter.Active = Chosen.Record != null;
+        foreach (var card in houseItems.OrderBy(card => Math.Abs(card.m_roomId - room)))
+            card.LoadPicture();
     }
 
     private Tween GlideTo(int room)

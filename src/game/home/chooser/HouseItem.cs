@@ -15,12 +15,14 @@ public sealed class HouseItem : Component
     public int m_roomId;
 
     private Node view = null!;
+    private LoadOperation? loading;
 
     public static Node Build(int number)
     {
         var root = new Node($"card{number}").Sized(Width, 450);
         var card = root.AddComponent<HouseItem>();
-        card.view = root.Add(new Node("view") { ClipsChildren = true }.Sized(466, 322).At(0, 37));
+        root.Add(Image.Create("paper", Sprite.Solid).Tinted(Color.Hex(0xf0dcb4)).Sized(466, 322).At(0, 37));
+        card.view = root.Add(new Node("view") { ClipsChildren = true }.Sized(466, 322).At(0, 37).Hidden());
         card.img_Hui = root.Add(Image.Create("dim", Sprite.Solid).Tinted(Palette.Veil.WithAlpha(0.55f)).Sized(466, 322).At(0, 37));
         root.Add(Kit.Picture("frame", "home/chooser/card_frame"));
         card.img_Lock = root.Add(Kit.Picture("lock", "ui/lock", 110).At(0, 40));
@@ -33,6 +35,11 @@ public sealed class HouseItem : Component
     public void InitHouse(int roomId, HouseData house, bool locked, int levelId) => Show(new RoomAddress(levelId, roomId), house, locked);
 
     public void InitHolidayHouse(int id, HouseData house, bool locked) => Show(RoomAddress.Festival(id), house, locked);
+
+    /// <summary>A house has hundreds of pictures, so they are drawn off the main thread and each room appears when it is ready.</summary>
+    public void LoadPicture() => loading ??= Resources.Preload(view);
+
+    protected override void Update() => view.Active = loading is { IsDone: true };
 
     private void Show(RoomAddress room, HouseData house, bool locked)
     {

@@ -25,4 +25,11 @@ public static class RoomPicture
         }
         return root;
     }
+
+    /// <summary>The pictures of the room being decorated, as it stands now.</summary>
+    public static IEnumerable<string> OfCurrentRoom()
+    {
+        var room = new RoomAddress(Saved.Progress.currentLevel, Saved.Progress.currentRoom);
+        return Build(room, step => room.Record?.VariantOf(step), 1).GetAll<Image>().Select(image => image.Sprite!.Path);
+    }
 }

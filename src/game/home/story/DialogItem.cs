@@ -36,7 +36,7 @@ public sealed class DialogItem : Component
             imgRole = portrait.Node.Scaled(ListeningScale * ScreenFit.Factor).Get<Image>(),
             objTxtBg = box,
             textContent = root.Add(Kit.Label("text", "", 28, 580, 136).At(0, 104).Aligned(Anchor.TopLeft)).Get<Text>(),
-            textName = plate.At(side * 206, 204).Add(Kit.Number("name", "", 29, 150, outline).At(0, 4)).Get<Text>(),
+            textName = plate.At(side * 206, 210).Add(Kit.Number("name", "", 29, 150, outline).At(0, 4)).Get<Text>(),
         });
     }
 
