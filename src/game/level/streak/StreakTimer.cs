@@ -6,10 +6,7 @@ public sealed class StreakTimer : Component
     public static Node Build()
     {
         var streak = new StreakTimer();
-        return Kit.Picture("streak", WinStreak.Basket(WinStreak.TopTier), 92)
-            .Clickable(streak.OnStreakClick)
-            .With(streak)
-            .Holding(Kit.Title("Text", "streak_button", 19, 104).At(0, -40));
+        return LeftBar.Entry("streak", WinStreak.Basket(WinStreak.TopTier), streak.OnStreakClick, "streak_button").With(streak);
     }
 
     public void OnStreakClick()

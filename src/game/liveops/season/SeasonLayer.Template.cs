@@ -65,6 +65,7 @@ public sealed partial class SeasonLayer
     {
         var gold = bg.Add(Kit.Card("goldPass", 182, 190, "ui/card_gold").At(-460, TrackY + 97).Clickable(OnGuideClick).Holding(
             Kit.Picture("ticket", "liveops/season/ticket", 140).At(0, 8),
+            Kit.Picture("owned", "ui/tick", 48).At(0, -54),
             Kit.Title("Text", "pass_gold", 25, 160, 0, Palette.Orange).At(0, 66)));
         btnGoldPass = gold.Get<Button>();
         var upgrade = Kit.Button("upgrade", "pass_upgrade", OnUpgradeClick, ButtonColor.Green, 162, 56);

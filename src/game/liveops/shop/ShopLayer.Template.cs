@@ -9,7 +9,7 @@ public sealed partial class ShopLayer
     public static Node Build() => Kit.Screen<ShopLayer>((shop, root) =>
     {
         var bg = root.Add(Kit.Group("bg", Kit.Picture("stall", "liveops/shop/stall")));
-        bg.Add(Kit.Heading("title", "shop", 380).At(0, 290));
+        bg.Add(Kit.Ribbon("title", "shop", 400).At(0, 300));
         shop.text_Coin = bg.Add(Kit.Counter("coins", Icons.Coin, 170).At(-520, 312)).TextOf();
         shop.text_Diamond = bg.Add(Kit.Counter("diamonds", Icons.Diamond, 160).At(-328, 312)).TextOf();
         bg.Add(Kit.Picture("close", "ui/close").At(580, 306).Clickable(shop.OnCloseClick));

@@ -17,11 +17,12 @@ public sealed partial class LeftBar
 
         var list = bar.left_scroll.Content.With(new LayoutGroup { Columns = 1, Spacing = new Vector2(8), Padding = new Insets(0, 6) });
         bar.packBtn = new PackTimer();
-        bar.packBtn.timeTxt = list.Add(Entry("pack", "pack", bar.packBtn.OnClick).With(bar.packBtn)).TextOf();
+        bar.packBtn.timeTxt = list.Add(Entry("pack", "liveops/icons/pack", bar.packBtn.OnClick).With(bar.packBtn)).TextOf();
         bar.streakBtn = list.Add(StreakTimer.Build()).Get<StreakTimer>();
         bar.startWazi = bar.streakBtn.Node.Add(LianShengWazi.Build().Sized(40, 40).At(36, 32));
 
-        Button EventButton(string name, string icon, Action onClick) => list.Add(Entry(name, icon, onClick).Hidden()).Get<Button>();
+        Button EventButton(string name, string icon, Action onClick) =>
+            list.Add(Entry(name, "liveops/icons/" + icon, onClick).Hidden()).Get<Button>();
         bar.momoBtn = EventButton("wheel", "wheel", bar.OnMomoClickEvent);
         bar.babyBtn = EventButton("summer", "summer", bar.OnBabyClickEvent);
         bar.miniBtn = EventButton("garden", "garden", bar.OnMiniClickEvent);
@@ -33,9 +34,11 @@ public sealed partial class LeftBar
         return root;
     }
 
-    private static Node Entry(string name, string icon, Action onClick) => new Node(name).Sized(104, 114).Clickable(onClick).Holding(
+    /// <summary>A button of the bar: a picture on a plate, over a tag with the child "Text".</summary>
+    public static Node Entry(string name, string picture, Action onClick, string key = "") => Kit.Group(
+        name,
         Kit.Picture("plate", "liveops/icons/plate").At(0, 8),
-        Kit.Picture("icon", "liveops/icons/" + icon, 84).At(0, 14),
+        Kit.Picture("icon", picture, 84).At(0, 14),
         Kit.Sliced("tag", "ui/pill_dark", 98, 30, new Insets(22, 0)).At(0, -38),
-        Kit.Number("Text", "", 19, 84).At(0, -37));
+        Kit.Title("Text", key, 19, 84).At(0, -37)).Sized(104, 114).Clickable(onClick);
 }
