@@ -6,7 +6,7 @@ namespace Larkspur.Game;
 // Within a panel, a row is placed by its distance from the top.
 public sealed partial class EditerScene
 {
-    private const float HintHeight = 52;
+    private const float LayoutHeight = 720, HintHeight = 52;
     private const string Pieces = "m3game/box/";
 
     /// <summary>A little under a cell, so that neighbours and the layers beneath stay in sight.</summary>
@@ -23,7 +23,7 @@ public sealed partial class EditerScene
             deleteSp = Resources.Sprite("editor/erase"),
             deleteSp2 = Resources.Sprite("editor/erase_on"),
         };
-        var size = Screen.CanvasSize / ScreenFit.Factor;
+        var size = new Vector2(Screen.CanvasWidth / ScreenFit.Factor, LayoutHeight);
         var middle = size.X - 2 * PanelWidth - 8;
         var root = new Node("editor") { Size = size }.Scaled(ScreenFit.Factor).With(editor).Holding(
             editor.BuildBoard().Sized(middle, size.Y - HintHeight).At(6, HintHeight / 2 + 4),

@@ -85,6 +85,8 @@ public sealed class Dropdown : Button
 
         var panel = new Node("list") { Size = size, Scale = Node.WorldScale }.With(new Image { Sprite = ListSprite, Borders = ListBorders });
         panel.Holding(view).At(PlaceOfList(size * panel.Scale));
+        if (options.Count > MostRowsShown)
+            panel.Add(BuildThumb(scroll));
         list = Scenes.Canvas.Add(new Node("options").Stretched().With(new Button(Close) { ShowsFeedback = false }).Holding(panel));
         scroll.Reveal(scroll.Content.Children[index]);
     }
@@ -131,6 +133,19 @@ public sealed class Dropdown : Button
             Close();
             Value = number;
         }));
+    }
+
+    /// <summary>A bar along the list's right edge that shows which part of it is in sight.</summary>
+    private Node BuildThumb(ScrollView scroll)
+    {
+        var track = scroll.Node.Size.Y - Padding;
+        var length = track * MostRowsShown / options.Count;
+        var thumb = Image.Create("thumb", Sprite.Solid).Sized(4, length).Anchored(Anchor.Right).Tinted(Caption.Color.WithAlpha(0.4f));
+        scroll.Scrolled += Place;
+        Place(Vector2.One);
+        return thumb;
+
+        void Place(Vector2 position) => thumb.At(-Padding - 2, (Math.Clamp(position.Y, 0, 1) - 0.5f) * (track - length));
     }
 
     private void Close() => list?.Destroy();
