@@ -71,17 +71,14 @@ public sealed class ResourceStore(string folder) : IDisposable
     }
 
     internal LoadOperation Preload(IEnumerable<string> paths) =>
-        Preload(paths.SelectMany(path => Resources.HasSprite(path) ? [path] : ListPictures(path)).Select(path => (Sprite(path), 0)));
+        Preload(paths.SelectMany(path => Resources.HasSprite(path) ? [path] : ListPictures(path)).Select(path => Sprite(path).TextureAt(0)));
 
-    internal LoadOperation Preload(IEnumerable<(Sprite Sprite, int Doublings)> pictures)
+    internal LoadOperation Preload(IEnumerable<Texture?> textures)
     {
         if (!App.Current.Options.HasWindow)
             return new LoadOperation(0);
 
-        var wanted = pictures
-            .Select(picture => picture.Sprite.TextureAt(picture.Doublings))
-            .Where(texture => texture is { IsReady: false })
-            .ToList();
+        var wanted = textures.Where(texture => texture is { IsReady: false }).ToList();
         var operation = new LoadOperation(wanted.Count);
 
         // Some cores are left for the frames that are drawn meanwhile.

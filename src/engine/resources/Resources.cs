@@ -30,8 +30,7 @@ public static class Resources
     public static LoadOperation Preload(params IEnumerable<string> paths) => App.Current.Store.Preload(paths);
 
     /// <summary>The same for the pictures of a tree that is not shown yet, each at the size at which it will be.</summary>
-    public static LoadOperation Preload(Node tree) => App.Current.Store.Preload(
-        tree.GetAll<Graphic>().Where(graphic => graphic.ShownSprite != null).Select(graphic => (graphic.ShownSprite!, graphic.Doublings)));
+    public static LoadOperation Preload(Node tree) => App.Current.Store.Preload(tree.GetAll<Image>().Select(image => image.WantedTexture));
 
     /// <summary>Frees the pixels of large pictures that no node refers to. They come back when next drawn.</summary>
     public static void UnloadUnused() => App.Current.Store.UnloadUnused();
