@@ -44,7 +44,7 @@ public sealed class DialogItem : Component
     {
         var fit = ScreenFit.Factor;
         (dialogStep, contentStr, index) = (line, LanguageMgr.Find(line.contents) ?? "", 0);
-        (textName.Value, textContent.Value) = (line.roleId.ToString(), "");
+        (textName.Value, textContent.Value) = (LanguageMgr.Text(line.NameKey()), "");
         imgRole.Sprite = Resources.Sprite(line.PortraitPath());
         imgRole.SetNativeSize();
         imgRole.Node.Active = Node.Active = true;

@@ -9,6 +9,8 @@ public static class DialogLines
 
     public static bool IsTransition(this DialogStep line) => !line.IsSpoken() && line.mood == Transition;
 
+    public static string NameKey(this DialogStep line) => "name_" + line.roleId.ToString().ToLowerInvariant();
+
     public static string PortraitPath(this DialogStep line) => $"dialog/role{(int)line.roleId}_{line.mood}";
 
     /// <summary>Why the script could not be played to its end; null if it can.</summary>

@@ -19,6 +19,7 @@ public sealed class DialogCheck : IContentCheck
         foreach (var line in script?.stepList.Where(line => line.IsSpoken()) ?? [])
         {
             yield return RoomCheck.MissingText(line.contents);
+            yield return RoomCheck.MissingText(line.NameKey());
             yield return Resources.HasSprite(line.PortraitPath()) ? null : $"there is no portrait {line.PortraitPath()}";
         }
     }
