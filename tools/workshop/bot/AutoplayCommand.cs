@@ -63,13 +63,9 @@ internal sealed class AutoplayCommand : IWorkshopCommand
 
     private static List<LevelRun> ReadRange(string text, RunOptions options)
     {
-        string[] ends = text.Split('-');
-        if (ends.Length > 2 || !int.TryParse(ends[0], out int from) || !int.TryParse(ends[^1], out int to) || from < 1 || to < from
-            || to > Global.MaxLevel)
-            throw new BadInputException($"{text}: expected levels from 1 to {Global.MaxLevel}, such as 7 or 1-50.");
-
+        var levels = LevelRange.Parse(text);
         using var game = new HeadlessGame(options with { Data = null });
-        return [.. Enumerable.Range(from, to - from + 1).Select(level => LevelFile.Load(level, out var faults) == null
+        return [.. levels.Select(level => LevelFile.Load(level, out var faults) == null
             ? throw Invalid(LevelFile.PathOf(level), faults)
             : new LevelRun(options, level))];
     }

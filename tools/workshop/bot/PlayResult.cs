@@ -7,10 +7,15 @@ namespace Larkspur.Workshop;
 /// <param name="Progress">What was left of each goal after each move.</param>
 public sealed record PlayResult(bool Won, int MovesUsed, int[] GoalsLeft, int[][] Progress)
 {
+    private const string ShuffleSound = "m_exchange";
+
     /// <summary>What went wrong, if the game threw or stalled.</summary>
     public string? Fault { get; init; }
 
     public bool Stalled { get; init; }
+
+    /// <summary>How often the board was left without a move.</summary>
+    public int Shuffles { get; init; }
 
     /// <summary>The game time that the run took.</summary>
     public double Seconds { get; init; }
@@ -22,7 +27,9 @@ public sealed record PlayResult(bool Won, int MovesUsed, int[] GoalsLeft, int[][
         try
         {
             bot = startLevel();
-            return (toEnd ? bot.PlayToEnd() : bot.Play()) with { Seconds = game.App.Time };
+            int shuffles = 0;
+            AudioManger.getInstance().Played += sound => shuffles += sound == ShuffleSound ? 1 : 0;
+            return (toEnd ? bot.PlayToEnd() : bot.Play()) with { Shuffles = shuffles, Seconds = game.App.Time };
         }
         catch (GameFailedException failure)
         {

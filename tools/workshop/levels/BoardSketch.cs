@@ -58,6 +58,28 @@ public static partial class BoardSketch
         return map;
     }
 
+    public static MapData WithGoals(this MapData map, IEnumerable<Aim> aims)
+    {
+        foreach (var aim in aims)
+            map.WithGoal(aim.Type, aim.Count == Aim.All ? Stock.Of(map, aim.Type) : aim.Count);
+        return map;
+    }
+
+    /// <summary>Only the top row spawns by itself, so a column that begins lower down, under gaps, gets a spawner over it.</summary>
+    public static MapData WithSpawners(this MapData map)
+    {
+        int[] codes = map.boradData!;
+        for (int x = 0; x < map.width; x++)
+        {
+            int top = x;
+            while (top < codes.Length && codes[top] == GameControl.__Can_Fill_)
+                top += map.width;
+            if (top > x && top < codes.Length && codes[top] == GameControl.Playable)
+                codes[top - map.width] = GameControl.__Can_Create_;
+        }
+        return map;
+    }
+
     public static MapData WithMoves(this MapData map, int moves)
     {
         map.move = moves;

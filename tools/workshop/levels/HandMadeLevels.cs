@@ -15,14 +15,6 @@ public static class HandMadeLevels
         return new(Directory.GetFiles(folder, Prefix + "*.txt").ToDictionary(NumberOf, ReadFile));
     }
 
-    /// <summary>The files of one level, by their path under content/Resources.</summary>
-    public static IEnumerable<(string Path, string Text)> Files(int level, LevelSketch sketch)
-    {
-        yield return (LevelFile.PathOf(level) + ".txt", Json.Write(sketch.Map));
-        if (sketch.Tutorial.stepList.Count > 0)
-            yield return (Tutorials.PathOf(level) + ".json", Json.Write(sketch.Tutorial, indented: true) + "\n");
-    }
-
     private static int NumberOf(string file) => int.TryParse(Path.GetFileNameWithoutExtension(file)[Prefix.Length..], out var level)
         ? level
         : throw new BadInputException($"{file}: the name holds no level number.");

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 
 namespace Larkspur.Workshop;
 
@@ -10,7 +9,7 @@ public sealed class LevelSketch
 
     private readonly List<string> rows = [];
     private readonly Dictionary<char, string> legend = [];
-    private readonly List<Target> goals = [];
+    private readonly List<Aim> goals = [];
     private readonly List<Creator> colors = [];
     private int moves;
 
@@ -60,7 +59,10 @@ public sealed class LevelSketch
                 moves = Number(count);
                 break;
             case ["goal", var goal, var count]:
-                goals.Add(new Target { type = GoalId(goal), num = Number(count) });
+                goals.Add(new Aim(Aim.TypeOf(goal), Number(count)));
+                break;
+            case ["goal", var goal]:
+                goals.Add(new Aim(Aim.TypeOf(goal), Aim.All));
                 break;
             case ["colors", .. var weights]:
                 colors.AddRange(weights.Select(ReadColor));
@@ -125,25 +127,15 @@ public sealed class LevelSketch
         }
     }
 
-    /// <summary>A goal by its number (1 to 6 are the colours) or by its name in <see cref="Goal"/>, such as "shell-pot".</summary>
-    private static int GoalId(string word)
-    {
-        if (int.TryParse(word, out var id))
-            return id;
-
-        var field = typeof(Goal).GetField(word.Replace("-", ""), BindingFlags.Public | BindingFlags.Static | BindingFlags.IgnoreCase);
-        return field?.GetRawConstantValue() as int? ?? throw new FormatException($"there is no goal \"{word}\"");
-    }
-
     private void DrawBoard()
     {
         if (rows.Count == 0)
             throw new FormatException("The sketch has no board.");
 
-        Map = BoardSketch.Draw(string.Join('\n', rows.Select(row => string.Join(' ', row.Select(Spelled))))).WithMoves(moves);
-        Map.targets = goals;
+        Map = BoardSketch.Draw(string.Join('\n', rows.Select(row => string.Join(' ', row.Select(Spelled))))).WithSpawners().WithMoves(moves);
         if (colors.Count > 0)
             Map.creators = colors;
+        Map.WithGoals(goals);
 
         string Spelled(char symbol) => legend.GetValueOrDefault(symbol, symbol.ToString());
     }

@@ -4,22 +4,54 @@ namespace Larkspur.Workshop;
 
 public sealed class LevelsCommand : IWorkshopCommand
 {
+    private readonly Option<string> compose = LevelsOption("--compose", "First makes up new recipes for these levels, and tunes them.");
+    private readonly Option<string> fit = LevelsOption("--fit", "First fits these recipes' strength, colours, counts and moves anew.");
+    private readonly Option<string> tune = LevelsOption("--tune", "First sets these levels' moves anew, also those of sketches.");
+    private readonly Option<int> runs = CountOption.Create("--runs", "How many of the bot's runs set a level's moves.", 40);
+    private readonly Option<int> jobs = Workers.NewOption();
+
     public Command Create()
     {
-        var command = new Command("levels", "Writes the level files and their tutorials from the sketches.");
-        command.SetAction(line =>
+        var command = new Command("levels", "Writes the level files and their tutorials from the sketches and recipes.")
         {
-            var content = RunOptions.Read(line).Content;
-            var levels = HandMadeLevels.Read(content);
-            foreach (var (path, text) in levels.SelectMany(level => HandMadeLevels.Files(level.Key, level.Value)))
-            {
-                var file = Path.Combine(content, "Resources", path);
-                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-                File.WriteAllText(file, text);
-            }
-
-            return Report.Summary(allWell: true, ("written", levels.Count));
-        });
+            compose, fit, tune, runs, jobs,
+        };
+        command.SetAction(Run);
         return command;
+    }
+
+    private static Option<string> LevelsOption(string name, string description) => new(name) { HelpName = "FROM-TO,...", Description = description };
+
+    private int Run(ParseResult line)
+    {
+        var options = RunOptions.Read(line);
+        var sources = new LevelSources(options.Content);
+        int[] Chosen(Option<string> option) => [.. (line.GetValue(option)?.Split(',') ?? []).SelectMany(LevelRange.Parse).Distinct().Order()];
+
+        var tuning = new TuningRound(sources, options, line.GetValue(runs), line.GetValue(jobs));
+        tuning.Compose(Chosen(compose));
+        tuning.Retune(Chosen(fit), movesOnly: false);
+        tuning.Retune(Chosen(tune), movesOnly: true);
+        tuning.RetuneSketches(Chosen(tune));
+
+        var levels = sources.Levels.ToList();
+        var faults = levels.SelectMany(level => LevelAudit.Check(level.Map).Select(fault => $"level {level.Level}: {fault}")).ToList();
+        foreach (string fault in faults.Concat(tuning.Faults))
+            Console.Error.WriteLine(fault);
+        if (faults.Count > 0)
+            return Report.Summary(allWell: false, ("written", 0));
+
+        foreach (var (level, map) in levels)
+            File.WriteAllBytes(FileOf(LevelFile.PathOf(level) + ".txt"), LevelFile.Encode(map));
+        foreach (var (level, sketch) in sources.Sketches.Where(entry => entry.Value.Tutorial.stepList.Count > 0))
+            File.WriteAllText(FileOf(Tutorials.PathOf(level) + ".json"), Json.Write(sketch.Tutorial, indented: true) + "\n");
+        return Report.Summary(tuning.Faults.Count == 0, ("written", levels.Count));
+
+        string FileOf(string path)
+        {
+            string file = Path.Combine(options.Content, "Resources", path);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            return file;
+        }
     }
 }
