@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Larkspur.Workshop;
@@ -24,6 +25,12 @@ public sealed partial class LevelSources
     /// <summary>Every level, by number. A sketch wins over a recipe.</summary>
     public IEnumerable<(int Level, MapData Map)> Levels => Sketches.Keys.Union(Recipes.Keys).Order()
         .Select(level => (level, Sketches.TryGetValue(level, out var sketch) ? sketch.Map : Dresser.Dress(Recipes[level])));
+
+    /// <summary>What belongs in the content: each level's file and each tutorial's, by its path under "Resources".</summary>
+    public IEnumerable<(string Path, byte[] Bytes)> Files => Levels.Select(entry => (LevelFile.PathOf(entry.Level) + ".txt", LevelFile.Encode(entry.Map)))
+        .Concat(from entry in Sketches
+                where entry.Value.Tutorial.stepList.Count > 0
+                select (Tutorials.PathOf(entry.Key) + ".json", Encoding.UTF8.GetBytes(Json.Write(entry.Value.Tutorial, indented: true) + "\n")));
 
     private string RecipeFile => Path.Combine(folder, "recipes.txt");
 

@@ -41,17 +41,12 @@ public sealed class LevelsCommand : IWorkshopCommand
         if (faults.Count > 0)
             return Report.Summary(allWell: false, ("written", 0));
 
-        foreach (var (level, map) in levels)
-            File.WriteAllBytes(FileOf(LevelFile.PathOf(level) + ".txt"), LevelFile.Encode(map));
-        foreach (var (level, sketch) in sources.Sketches.Where(entry => entry.Value.Tutorial.stepList.Count > 0))
-            File.WriteAllText(FileOf(Tutorials.PathOf(level) + ".json"), Json.Write(sketch.Tutorial, indented: true) + "\n");
-        return Report.Summary(tuning.Faults.Count == 0, ("written", levels.Count));
-
-        string FileOf(string path)
+        foreach (var (path, bytes) in sources.Files)
         {
             string file = Path.Combine(options.Content, "Resources", path);
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            return file;
+            File.WriteAllBytes(file, bytes);
         }
+        return Report.Summary(tuning.Faults.Count == 0, ("written", levels.Count));
     }
 }
