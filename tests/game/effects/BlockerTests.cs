@@ -16,6 +16,7 @@ public class BlockerTests
     [InlineData("button2", Goal.Button, "01")]
     [InlineData("b", Goal.Bottle, "1")]
     [InlineData("b+rubber", Goal.Bottle, "01")]
+    [InlineData("b+ice2", Goal.Bottle, "001")]
     [InlineData("jelly2", Goal.Jelly, "01")]
     [InlineData("jelly2+bubble", Goal.Bubble, "01")]
     [InlineData("turf2", Goal.GrassBlock, "01")]
@@ -38,6 +39,17 @@ public class BlockerTests
             game.Hit((0, 0)).AssertComesToRest();
             return game.Collected;
         })));
+    }
+
+    [Theory]
+    [InlineData("1+ice+rubber", "ICE1")]
+    [InlineData("1+ice+bubble", "bubble1")]
+    [InlineData("1+rubber+bubble", "bubble1")]
+    public void A_broken_coat_uncovers_the_one_beneath(string cell, string beneath)
+    {
+        using var game = TestGame.OnBoard(cell + Spare);
+        var overlay = game.Hit((0, 0)).Settle().Board.Box_Arr[0, 0]!.m_rubber;
+        Assert.Equal((true, Resources.Sprite("m3game/box/" + beneath)), (overlay.Node.Active, overlay.Sprite));
     }
 
     [Theory]

@@ -178,34 +178,28 @@ public sealed partial class BaseBox : Component
         numTxt.Node.Scale = new Vector2(1.2f);
     }
 
-    /// <summary>Shows that much ice. With none it only hides the overlay: <see cref="iceLv"/> is the caller's to lower.</summary>
     public void SetIce(int lv)
     {
-        if (lv > 0)
-            iceLv = lv;
-        ShowOverlay(lv > 0 ? "obj_ice_" + lv : null);
+        iceLv = lv;
+        ShowOverlay();
     }
 
-    /// <summary>Shows that much rubber. With none it only hides the overlay: <see cref="rubberLv"/> is the caller's to lower.</summary>
     public void SetRubber(int lv)
     {
-        if (lv > 0)
-            rubberLv = lv;
-        ShowOverlay(lv > 0 ? "ICE" + lv : null);
+        rubberLv = lv;
+        ShowOverlay();
     }
 
     public void SetBubble()
     {
         m_isBubble = true;
-        ShowOverlay("bubble1");
+        ShowOverlay();
     }
 
     public void RemoveBubble()
     {
-        if (!m_isBubble)
-            return;
         m_isBubble = false;
-        ShowOverlay(null);
+        ShowOverlay();
     }
 
     public void SetSpecial(SpecialType spType)
@@ -292,8 +286,10 @@ public sealed partial class BaseBox : Component
         digit.SetNativeSize();
     }
 
-    private void ShowOverlay(string? picture)
+    /// <summary>Shows the layer that the next hit takes, so that one which lay under another comes to light.</summary>
+    private void ShowOverlay()
     {
+        string? picture = iceLv > 0 ? "obj_ice_" + iceLv : rubberLv > 0 ? "ICE" + rubberLv : m_isBubble ? "bubble1" : null;
         m_rubber.Node.Active = picture != null;
         if (picture != null)
             m_rubber.Sprite = Resources.Sprite(Pictures + picture);

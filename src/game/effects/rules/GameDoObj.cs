@@ -75,12 +75,15 @@ public sealed partial class GameDoObj(GameControl control)
 
     public void ClearIce(int r, int c)
     {
-        if (!HasClearMark(r, c))
+        // A box blocker only ever gets blocker marks. If they did not break its ice, a frozen bottle could never be collected.
+        if (gameControl.Box_Arr[r, c] is { m_type: PieceColor.Box } && HasBlockerMark(r, c))
+            gameControl.ObsStatus_Arr[r, c] = _Available_;
+        else if (!HasClearMark(r, c))
             return;
         if (gameControl.Box_Arr[r, c] is { iceLv: > 0 } piece)
         {
             Actions.IceAction(r, c);
-            piece.SetIce(--piece.iceLv);
+            piece.SetIce(piece.iceLv - 1);
             Sound.Play("m_ice");
         }
         Spare(r, c);
@@ -175,7 +178,7 @@ public sealed partial class GameDoObj(GameControl control)
 
     private void HitRubber(BaseBox piece, int r, int c)
     {
-        piece.SetRubber(--piece.rubberLv);
+        piece.SetRubber(piece.rubberLv - 1);
         Sound.Play("m_rubber");
         Actions.RubberAction(r, c);
         if (piece.rubberLv > 0 || piece.m_kind != PieceKind.Diamond)
