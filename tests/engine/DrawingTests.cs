@@ -97,6 +97,28 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("zh-Hans", 5, "一二三四|五。六七")]
+    [InlineData("zh-Hans", 5, "一二三四|“五六”")]
+    [InlineData("zh-Hant", 5, "一二三|第20關")]
+    [InlineData("ja", 8, "同じピースを|ロケットにしよう")]
+    [InlineData("ja", 5, "クリスマス|ツリー")]
+    [InlineData("ko", 6, "같은 블록|맞추세요")]
+    [InlineData("fr", 5, "Tu as|gagné\u00a0!")]
+    public void Lines_break_where_the_language_allows(string language, int ems, string lines)
+    {
+        var value = lines.Replace("|", language is "ko" or "fr" ? " " : "");
+        var style = new TextStyle { FontSize = 20, Wraps = true, Language = language, Align = Anchor.Left };
+        Assert.Equal(lines.Split('|'), Text.Create("text", value, style, Red).Sized(ems * 20 + 5, 0).Get<Text>().Lines);
+    }
+
+    [Fact]
+    public void Centred_lines_are_evened_out()
+    {
+        var text = Text.Create("text", "one two one two one two", new TextStyle { FontSize = 20, Wraps = true }, Red).Sized(220, 0);
+        Assert.Equal(["one two one", "two one two"], text.Get<Text>().Lines);
+    }
+
+    [Theory]
     [InlineData("absent")]
     [InlineData("torn")]
     [InlineData("../outside")]

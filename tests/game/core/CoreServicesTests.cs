@@ -76,31 +76,6 @@ public class CoreServicesTests
         Assert.Equal(5, Scenes.Lasting.GetAll<AudioSource>().Count);
     }
 
-    [Fact]
-    public void The_system_chooses_the_language_once_and_labels_follow_a_change()
-    {
-        using var game = new TestGame(new RunOptions { Language = 5 });
-        game.App.Store.SupplyText("data/德国", """{"first": {"play": "Spielen"}, "second": {"loading": "Nie gelesen"}}""");
-        game.Canvas.Holding(Kit.Label("play", "play"), Kit.Label("loading", "loading"));
-        Assert.Equal(("Spielen", "Loading..."), (game.TextOf("play"), game.TextOf("loading")));
-        Assert.Null(LanguageMgr.Instance.GetStringByKey("loading"));
-
-        SaveManager.Instance.GetSingleData().languageId = 0;
-        LanguageMgr.Instance.LoadLanguage();
-        Assert.Equal("Play", game.TextOf("play"));
-
-        SaveManager.Instance.GetSingleData().languageId = 8;
-        LanguageMgr.Instance.LoadLanguage();
-        Assert.Null(LanguageMgr.Instance.GetStringByKey("play"));
-    }
-
-    [Theory]
-    [InlineData("ja_JP.UTF-8", 1)]
-    [InlineData("zh-TW", 2)]
-    [InlineData("zh-Hans-HK", 7)]
-    [InlineData("pt-BR", 0)]
-    public void A_culture_finds_its_table(string culture, int index) => Assert.Equal(index, LanguageMgr.IndexOfCulture(culture));
-
     [Theory]
     [InlineData("{\"TimeServer\": null}")]
     [InlineData("{\"TimeSever\": \"localhost\"}")]

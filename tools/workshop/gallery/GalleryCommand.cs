@@ -24,7 +24,7 @@ internal sealed class GalleryCommand : IWorkshopCommand
             throw new BadInputException($"--only {prefix}: no picture's name starts like that.");
         var results = Workers.Run("Pictures", names.ConvertAll(name => new ShotJob(options, name, folder)), processes);
 
-        foreach (var line in results.SelectMany(result => result.Errors.Concat(result.Clipped)).Distinct())
+        foreach (var line in results.SelectMany(result => result.Errors.Concat(result.Clipped).Concat(result.Shrunk)).Distinct())
             Console.WriteLine(line);
         var (errors, clipped) = (results.Sum(result => result.Errors.Count), results.Sum(result => result.Clipped.Count));
         var taken = results.Count(result => result.Taken);

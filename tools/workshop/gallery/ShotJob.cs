@@ -3,9 +3,12 @@ namespace Larkspur.Workshop;
 /// <summary>Takes one picture of the gallery in a fresh game.</summary>
 internal sealed record ShotJob(RunOptions Options, string Name, string Folder) : IJob<ShotJob.Result>
 {
+    /// <summary>The share of its size below which a text looks out of place, although it fits.</summary>
+    private const float ComfortableShare = 0.75f;
+
     private static Dictionary<string, Shot>? catalog;
 
-    public sealed record Result(bool Taken, List<string> Errors, List<string> Clipped);
+    public sealed record Result(bool Taken, List<string> Errors, List<string> Clipped, List<string> Shrunk);
 
     /// <summary>All pictures by name, listed once in each process.</summary>
     public static Dictionary<string, Shot> Catalog(RunOptions options)
@@ -24,19 +27,19 @@ internal sealed record ShotJob(RunOptions Options, string Name, string Folder) :
         {
             shot.Arrange(game);
             game.Shot(Path.Combine(Folder, Name + ".png"));
-            var clipped = Scenes.AllNodes()
-                .Select(node => node.GetOrNull<Text>())
-                .Where(text => text is { IsRunning: true, Overflows: true })
-                .Select(text => $"{Name}: clipped text at {text!.Node.Path}: {text.Value}")
+            var texts = Scenes.AllNodes().Select(node => node.GetOrNull<Text>()).OfType<Text>().Where(text => text.IsRunning).ToList();
+            var clipped = texts.Where(text => text.Overflows).Select(text => $"{Name}: clipped text at {text.Node.Path}: {text.Value}").ToList();
+            var shrunk = texts.Where(text => text.ShownFontSize < ComfortableShare * text.Style.FontSize)
+                .Select(text => $"shrunk from {text.Style.FontSize:0} to {text.ShownFontSize:0} at {text.Node.Path}: {text.Value}")
                 .ToList();
 
             // A clip that fails only when drawn comes to light in the next step.
             game.Step();
-            return new Result(true, [.. game.App.Store.Faults.Select(fault => $"{fault.Key}: {fault.Value}")], clipped);
+            return new Result(true, [.. game.App.Store.Faults.Select(fault => $"{fault.Key}: {fault.Value}")], clipped, shrunk);
         }
         catch (GameFailedException failure)
         {
-            return new Result(false, [$"{Name}: {failure.Message}"], []);
+            return new Result(false, [$"{Name}: {failure.Message}"], [], []);
         }
     }
 }

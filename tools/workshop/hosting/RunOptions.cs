@@ -12,8 +12,6 @@ public sealed record RunOptions
     private static readonly Option<int?> NetDayOption = Create<int?>("--net-day", "N", "The network's day of the year (unknown).");
     private static readonly Option<int?> LanguageOption = Create<int?>("--language", "0-7", "The language of the system (0, English).");
 
-    private static readonly string[] LanguageTags = ["en", "ja", "zh-Hant", "ko", "es", "de", "fr", "zh-Hans"];
-
     public string Content { get; init; } = Folders.FindContent();
 
     /// <summary>With none, a temporary folder that goes with the run.</summary>
@@ -36,7 +34,7 @@ public sealed record RunOptions
     /// <summary>Whether the run is shown in a real window, at real speed.</summary>
     public bool InWindow { get; init; }
 
-    internal string LanguageTag => LanguageTags[Language];
+    internal string LanguageTag => LanguageMgr.Tags[Language];
 
     internal static void AddTo(Command command)
     {
@@ -58,7 +56,7 @@ public sealed record RunOptions
             Seed = line.GetValue(SeedOption) ?? usual.Seed,
             Now = line.GetValue(NowOption) is { } now ? ParseDate(now) : usual.Now,
             NetDay = InRange(line, NetDayOption, 366),
-            Language = InRange(line, LanguageOption, LanguageTags.Length - 1),
+            Language = InRange(line, LanguageOption, LanguageMgr.Tags.Count - 1),
         };
     }
 

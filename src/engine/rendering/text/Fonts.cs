@@ -17,16 +17,17 @@ public static class Fonts
     }
 
     /// <summary>Whether some installed font can show the character.</summary>
-    public static bool HasGlyph(int character) => Find(character, bold: true) != null;
+    public static bool HasGlyph(int character) => Find(character, bold: true, Language) != null;
 
     internal static void WarmUp() => Family("Quicksand", bold: true);
 
-    internal static SKTypeface For(int character, bool bold) => Find(character, bold) ?? SKTypeface.Default;
+    internal static SKTypeface For(int character, bool bold, string language) => Find(character, bold, language) ?? SKTypeface.Default;
 
-    private static SKTypeface? Find(int character, bool bold) => Faces.GetOrAdd((character, bold, Language), static key =>
+    private static SKTypeface? Find(int character, bool bold, string language) => Faces.GetOrAdd((character, bold, language), static key =>
     {
         var region = key.Language switch { "ja" => "JP", "ko" => "KR", "zh-Hant" => "TC", _ => "SC" };
-        return Having(Family(key.Bold ? "Quicksand" : "Quicksand Medium", key.Bold))
+        var latin = Scripts.IsWideMark(key.Character, key.Language) ? null : Family(key.Bold ? "Quicksand" : "Quicksand Medium", key.Bold);
+        return Having(latin)
             ?? Having(Family($"Noto Sans CJK {region}", key.Bold))
             ?? SKFontManager.Default.MatchCharacter(null, key.Bold ? SKFontStyle.Bold : SKFontStyle.Normal, [key.Language], key.Character);
 

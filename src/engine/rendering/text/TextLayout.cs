@@ -7,8 +7,6 @@ namespace Larkspur.Engine;
 internal sealed class TextLayout
 {
     private const float MeasuringSize = 100;
-    private const string NeverFirst = ",.!?:;)]}%、。，．！？：；）」』】〉》…・ー～ぁぃぅぇぉっゃゅょァィゥェォッャュョ々";
-    private const string NeverLast = "([{（「『【〈《";
 
     private readonly List<Glyph> glyphs = [];
     private readonly List<Line> lines = [];
@@ -17,31 +15,41 @@ internal sealed class TextLayout
     public TextLayout(string text, TextStyle style, Vector2 box)
     {
         this.style = style;
+        var language = style.Language ?? Fonts.Language;
         using var font = NewFont(MeasuringSize);
         foreach (var rune in text.EnumerateRunes())
         {
-            font.Typeface = Fonts.For(Rune.IsControl(rune) ? ' ' : rune.Value, style.Bold);
-            glyphs.Add(new Glyph(rune, font.Typeface, Rune.IsControl(rune) ? 0 : font.MeasureText(rune.ToString()) / MeasuringSize + Tracking));
+            font.Typeface = Fonts.For(Rune.IsControl(rune) ? ' ' : rune.Value, style.Bold, language);
+            var advance = Rune.IsControl(rune) ? 0 : font.MeasureText(rune.ToString()) / MeasuringSize + Tracking;
+            var breakBefore = glyphs.Count == 0 ? LineBreak.Never : Scripts.Between(glyphs[^1].Rune, rune, language);
+            glyphs.Add(new Glyph(rune, font.Typeface, advance, breakBefore));
         }
 
         var smallest = style.ShrinksToFit ? style.FontSize * style.SmallestShare : style.FontSize;
         for (FontSize = style.FontSize; ; FontSize = Math.Max(smallest, FontSize * 0.95f))
         {
             BreakLines(style.Wraps && box.X > 0 ? box.X / FontSize : float.MaxValue);
-            Size = new Vector2(lines.Max(line => line.Width), 1 + (lines.Count - 1) * style.LineHeight) * FontSize;
             Overflows = box.X > 0 && Size.X > box.X + 0.5f || box.Y > 0 && Size.Y > box.Y + 0.5f;
             if (!Overflows || FontSize <= smallest)
                 break;
         }
+        if (style.Wraps && style.Align.X == Anchor.Center.X && lines.Count > 1)
+            EvenOutLines();
     }
 
-    private readonly record struct Glyph(Rune Rune, SKTypeface Face, float Advance);
+    private readonly record struct Glyph(Rune Rune, SKTypeface Face, float Advance, LineBreak BreakBefore);
 
     private readonly record struct Line(int Start, int End, float Width);
 
     public float FontSize { get; }
-    public Vector2 Size { get; }
     public bool Overflows { get; }
+    public Vector2 Size => new Vector2(Widest, 1 + (lines.Count - 1) * style.LineHeight) * FontSize;
+    public IEnumerable<string> Lines => lines.Select(line => string.Concat(glyphs[line.Start..line.End].Select(glyph => glyph.Rune)));
+
+    /// <summary>In ems.</summary>
+    private float Widest => lines.Max(line => line.Width);
+
+    private int PoorBreaks => lines.Count(line => line.Start < glyphs.Count && glyphs[line.Start].BreakBefore == LineBreak.Poor);
 
     /// <summary>Extra room after each letter, in ems, for the weight that bold letters put on.</summary>
     private float Tracking => style.Bold ? 0.012f : 0;
@@ -58,7 +66,7 @@ internal sealed class TextLayout
             foreach (var glyph in glyphs[line.Start..line.End])
             {
                 font.Typeface = glyph.Face;
-                setUp(paint, IsWide(glyph.Rune));
+                setUp(paint, Scripts.IsWide(glyph.Rune));
                 if (glyph.Advance > 0)
                     canvas.DrawText(glyph.Rune.ToString(), x, (0.86f + number * style.LineHeight) * FontSize, SKTextAlign.Left, font, paint);
                 x += glyph.Advance * FontSize;
@@ -71,17 +79,20 @@ internal sealed class TextLayout
     private void BreakLines(float width)
     {
         lines.Clear();
-        int start = 0, lastBreak = 0;
+        int start = 0, lastGood = 0, lastPoor = 0;
         for (var i = 0; i < glyphs.Count; i++)
         {
             if (glyphs[i].Rune.Value == '\n')
             {
                 lines.Add(Measure(start, i));
-                start = lastBreak = i + 1;
+                start = i + 1;
                 continue;
             }
-            if (i > start && MayBreakBetween(glyphs[i - 1].Rune, glyphs[i].Rune))
-                lastBreak = i;
+            if (glyphs[i].BreakBefore == LineBreak.Good)
+                lastGood = i;
+            else if (glyphs[i].BreakBefore == LineBreak.Poor)
+                lastPoor = i;
+            var lastBreak = lastGood > start ? lastGood : lastPoor;
             if (lastBreak > start && Measure(start, i + 1).Width > width)
             {
                 lines.Add(Measure(start, lastBreak));
@@ -89,6 +100,16 @@ internal sealed class TextLayout
             }
         }
         lines.Add(Measure(start, glyphs.Count));
+    }
+
+    /// <summary>Narrows the block for as long as that costs no line and splits no word, so that no scrap stands alone on the last line.</summary>
+    private void EvenOutLines()
+    {
+        const float Step = 0.25f;
+        var (count, poor, width) = (lines.Count, PoorBreaks, Widest);
+        for (BreakLines(width - Step); lines.Count == count && PoorBreaks <= poor && Widest < width; BreakLines(width - Step))
+            width = Widest;
+        BreakLines(width);
     }
 
     private Line Measure(int start, int end)
@@ -100,13 +121,4 @@ internal sealed class TextLayout
             width += glyphs[i].Advance;
         return new Line(start, end, width);
     }
-
-    /// <summary>After a space or a hyphen, and anywhere in Chinese and Japanese but beside clinging marks. Korean breaks at spaces.</summary>
-    private static bool MayBreakBetween(Rune before, Rune after) =>
-        after.Value != ' ' && !NeverFirst.Contains((char)after.Value) && !NeverLast.Contains((char)before.Value)
-        && (before.Value is ' ' or '-' || BreaksFreely(before) || BreaksFreely(after));
-
-    private static bool BreaksFreely(Rune rune) => IsWide(rune) && rune.Value is not (>= 0xAC00 and <= 0xD7AF);
-
-    private static bool IsWide(Rune rune) => rune.Value >= 0x2E80;
 }

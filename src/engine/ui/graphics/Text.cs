@@ -19,6 +19,11 @@ public sealed class Text : Graphic
     /// <summary>The size of the block of lines as shown.</summary>
     public Vector2 MeasuredSize => Layout.Size;
 
+    /// <summary>The font size that it has shrunk to.</summary>
+    public float ShownFontSize => Layout.FontSize;
+
+    public IEnumerable<string> Lines => Layout.Lines;
+
     /// <summary>Whether the text spills out of its rectangle even at its smallest.</summary>
     public bool Overflows => Layout.Overflows;
 

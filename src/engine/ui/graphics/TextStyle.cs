@@ -6,6 +6,9 @@ public sealed record TextStyle
     public float FontSize { get; init; } = 28;
     public bool Bold { get; init; } = true;
 
+    /// <summary>Set on a text that is not in <see cref="Fonts.Language"/>.</summary>
+    public string? Language { get; init; }
+
     /// <summary>Where the text sits in its box; see <see cref="Anchor"/>.</summary>
     public Vector2 Align { get; init; } = Anchor.Center;
 

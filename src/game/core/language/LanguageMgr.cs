@@ -11,7 +11,7 @@ public sealed class LanguageMgr : BaseSingelton<LanguageMgr>
     /// <summary>By language index: English, Japanese, Traditional Chinese, Korean, Spanish, German, French, Simplified Chinese.</summary>
     public static readonly IReadOnlyList<string> TableNames = ["英语", "日本语", "中文繁体", "韩语", "西班牙", "德国", "法语", "中文简体"];
 
-    private static readonly IReadOnlyList<string> Tags = ["en", "ja", "zh-Hant", "ko", "es", "de", "fr", "zh-Hans"];
+    public static readonly IReadOnlyList<string> Tags = ["en", "ja", "zh-Hant", "ko", "es", "de", "fr", "zh-Hans"];
 
     private static Dictionary<string, string>? english;
 

@@ -50,7 +50,7 @@ public sealed class SetLanguage : CoveringPopup
 
     private Node Item(string name, int id) => Kit.Card($"language{id}", 234, 92).Clickable(() => OnItemClick(id)).Holding(
         Kit.Picture("gou", "ui/tick", 46).At(-78, 2),
-        Text.Create("Text", name, new TextStyle { FontSize = 30 }, Palette.Ink).Sized(150, 0));
+        Text.Create("Text", name, new TextStyle { FontSize = 30, Language = LanguageMgr.Tags[id] }, Palette.Ink).Sized(150, 0));
 
     private void MarkChoice()
     {

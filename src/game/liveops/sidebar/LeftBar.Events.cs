@@ -44,10 +44,15 @@ public sealed partial class LeftBar
 
     public void OnChristmasRoomClickEvent() => OpenOffer(ChristmasRoomPack.Template);
 
-    private static void ShowButton(Button button, bool shown, string daysLeft)
+    private void ShowDaysLeft()
     {
-        button.Node.Active = shown;
-        button.Node.SetText(daysLeft);
+        Show(DaysLeft.Of(Global.CoolWindow), momoBtn.Node, babyBtn.Node);
+        Show(DaysLeft.Of(Global.MiniWindow), miniBtn.Node, TopBar.text_miniday.Node);
+        Show(DaysLeft.Of(Global.GhostWindow), ghostBtn.Node, ghostSmallBtn.Node, TopBar.text_ghostday.Node);
+        Show(DaysLeft.OfThanksgiving(), thanksBtn.Node);
+        Show(DaysLeft.Of(Global.ChristmasWindow), christmasBtn.Node, christmasRoomBtn.Node, TopBar.text_christmasday.Node);
+
+        static void Show(string days, params Node[] labels) => Array.ForEach(labels, label => label.SetText(days));
     }
 
     private void OpenOffer(string template)
@@ -59,9 +64,7 @@ public sealed partial class LeftBar
     private void InitCoolPack()
     {
         var open = Global.OpenFestivalActive = Global.curLevel > Global.OpenCoolLevel && Global.CoolWindow.IsOpenToday;
-        var days = DaysLeft.Of(Global.CoolWindow);
-        ShowButton(momoBtn, open, days);
-        ShowButton(babyBtn, open, days);
+        momoBtn.Node.Active = babyBtn.Node.Active = open;
         PlayBadge("cool").Active = TopBar.btn_GiftBar.Node.Active = open;
         if (!open || Saved.Single.openSummerTime != 0)
             return;
@@ -75,7 +78,7 @@ public sealed partial class LeftBar
     private void InitMiniPack()
     {
         var open = Global.OpenMiniActive = Global.curLevel > Global.OpenMiniLevel && Global.MiniWindow.IsOpenToday;
-        ShowButton(miniBtn, open, TopBar.text_miniday.Value = DaysLeft.Of(Global.MiniWindow));
+        miniBtn.Node.Active = open;
         PlayBadge("miniice").Active = TopBar.btn_MiniBar.Node.Active = TopBar.btn_MiniAct.Node.Active = open;
         if (!open)
             return;
@@ -96,9 +99,8 @@ public sealed partial class LeftBar
         if (!announced)
             (single.openGhostGardenTime, wallet.ghostGold) = (0, 0);
 
-        var days = TopBar.text_ghostday.Value = DaysLeft.Of(Global.GhostWindow);
-        ShowButton(ghostBtn, open, days);
-        ShowButton(ghostSmallBtn, announced && !wallet.isSmallGhostPack2021, days);
+        ghostBtn.Node.Active = open;
+        ghostSmallBtn.Node.Active = announced && !wallet.isSmallGhostPack2021;
         PlayBadge("ghost").Active = open;
         TopBar.btn_GolstBar.Node.Active = open || wallet.ghostGold > 0;
         TopBar.OfferFestival(announced ? FestivalRoom.Halloween : FestivalRoom.None);
@@ -118,7 +120,7 @@ public sealed partial class LeftBar
     private void InitThanksPack()
     {
         var open = Thanksgiving.IsOpenToday && Global.curLevel >= Thanksgiving.OpenLevel;
-        ShowButton(thanksBtn, open, DaysLeft.OfThanksgiving());
+        thanksBtn.Node.Active = open;
         if (!open || Saved.Single.ThanksGivingDay == GameClock.DayOfYear)
             return;
         Saved.Single.ThanksGivingDay = GameClock.DayOfYear;
@@ -137,9 +139,8 @@ public sealed partial class LeftBar
         else if (!held)
             (single.openChristmasGardenTime, wallet.christmasGold) = (0, 0);
 
-        var days = TopBar.text_christmasday.Value = DaysLeft.Of(window);
-        ShowButton(christmasBtn, open, days);
-        ShowButton(christmasRoomBtn, open && !wallet.christmasRoom2021, days);
+        christmasBtn.Node.Active = open;
+        christmasRoomBtn.Node.Active = open && !wallet.christmasRoom2021;
         TopBar.btn_ChristmasBar.Node.Active = open || wallet.christmasGold > 0;
 
         var needsCoins = open && wallet.christmasGold < single.MaxChristmasGold;

@@ -64,6 +64,8 @@ public sealed partial class LeftBar : Component
         InitGolstPack();
         InitThanksPack();
         InitChristmasPack();
+        ShowDaysLeft();
+        this.Listen(EventType.ON_CHANGE_LANGUAGE, ShowDaysLeft);
         Saved.Write();
     }
 

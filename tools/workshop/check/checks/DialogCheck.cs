@@ -18,8 +18,8 @@ public sealed class DialogCheck : IContentCheck
         yield return script.Fault();
         foreach (var line in script?.stepList.Where(line => line.IsSpoken()) ?? [])
         {
-            yield return RoomCheck.MissingText(line.contents);
-            yield return RoomCheck.MissingText(line.NameKey());
+            yield return LanguageCheck.MissingText(line.contents);
+            yield return LanguageCheck.MissingText(line.NameKey());
             yield return Resources.HasSprite(line.PortraitPath()) ? null : $"there is no portrait {line.PortraitPath()}";
         }
     }

@@ -39,19 +39,17 @@ public sealed class RoomCheck : IContentCheck
     }
 
     /// <summary>A fault if the English table lacks the key.</summary>
-    public static string? MissingText(string key) => LanguageMgr.Find(key) == null ? $"there is no text \"{key}\"" : null;
-
     private static IEnumerable<string?> FaultsOf(LevelData house) =>
     [
-        MissingText(house.name),
+        LanguageCheck.MissingText(house.name),
         house.roomLength == house.houseDatas.Length ? null : "roomLength is not the number of its houseDatas",
-        .. house.houseDatas.Select(room => MissingText(room.houseName)),
+        .. house.houseDatas.Select(room => LanguageCheck.MissingText(room.houseName)),
     ];
 
     private static IEnumerable<string?> FaultsOf(Step step, RoomScene scene) =>
     [
         scene.objects.Count(thing => thing.step == step.stepName) == 1 ? null : "it needs exactly one object in the scene",
-        MissingText(step.stepName),
+        LanguageCheck.MissingText(step.stepName),
         step.cost > 0 ? null : "it has no price",
         step.rewards.Length > 0 ? null : "it has no variants",
         step.rewards.Distinct().Count() == step.rewards.Length ? null : "two variants are the same picture",

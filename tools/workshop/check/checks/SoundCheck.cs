@@ -8,8 +8,7 @@ public sealed partial class SoundCheck : IContentCheck
 {
     public void Run(Findings findings)
     {
-        var sources = Directory.EnumerateFiles(Path.Combine(Folders.FindContent(), "../src/game"), "*.cs", SearchOption.AllDirectories);
-        var played = sources.Select(File.ReadAllText).SelectMany(NamesPlayedBy);
+        var played = GameSources.Read().SelectMany(NamesPlayedBy);
         foreach (var name in played.Union(SoundsCommand.Recipes.Select(recipe => recipe.Name)))
         {
             Resources.Sound("Audios/" + name);

@@ -1,15 +1,16 @@
 namespace Larkspur.Workshop;
 
-/// <summary>Every template can be built, which asks for each picture that it shows.</summary>
+/// <summary>Every template can be built, which asks for each picture that it shows, and its labels have their texts.</summary>
 internal sealed class TemplateCheck : IContentCheck
 {
     public void Run(Findings findings)
     {
         foreach (var path in App.Current.Templates.Paths)
         {
-            foreach (var emitter in Resources.Build(path).GetAll<Particles>())
+            var root = Resources.Build(path);
+            foreach (var emitter in root.GetAll<Particles>())
                 Resources.Sprite(emitter.Picture);
-            findings.Add(path);
+            findings.Add(path, root.GetAll<LoadText>().Select(label => LanguageCheck.MissingText(label.Key)));
         }
     }
 }
