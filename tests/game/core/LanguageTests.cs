@@ -55,6 +55,10 @@ public sealed class LanguageTests
         {
             using var game = new TestGame(new RunOptions { Language = startedIn, Now = new DateTime(year, month, day), NetDay = 100 });
             game.RunSummerAndGarden(5).ComeHome(TestGame.LateLevel).Wait(1);
+
+            // The settings can be reached only when no other popup is up.
+            foreach (var popup in game.Canvas.GetAll<Popup>())
+                popup.Node.Destroy();
             game.Open(SetLanguage.Template).Get<SetLanguage>().OnItemClick(Japanese);
             game.Step();
             return [.. game.Canvas.GetAll<Text>().Where(text => text.IsRunning).Select(text => $"{text.Node.Path}: {text.Value}")];

@@ -29,6 +29,7 @@ public sealed class LifeMgr : Component
         CreditTimeAway();
         Timer();
         InvokeRepeating(Timer, 1, 1);
+        this.Listen(EventType.ON_CHANGE_LANGUAGE, Timer);
     }
 
     private static void CreditTimeAway()
