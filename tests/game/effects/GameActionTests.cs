@@ -52,6 +52,20 @@ public class GameActionTests
         Assert.True(game.Shows("num_guang"));
     }
 
+    [Fact]
+    public void Bombs_lose_their_glare_only_when_many_go_off_together()
+    {
+        using var game = new TestGame();
+        var board = Start(game);
+        Assert.Equal([0, 0, 1, 3], ((int[])[3, 3, 1, 2]).Select(bombs =>
+        {
+            game.Wait(0.05f);
+            for (int r = 0; r < bombs; r++)
+                board.gameAction.BombAction(r, 1);
+            return board.m_actionRoot.Tree().Count(node => node is { Name: nameof(Fx.Glare), Active: true });
+        }));
+    }
+
     private static GameControl Start(TestGame game) =>
         game.StartLevel(HeadlessGame.PlainLevel, BoardSketch.Draw("1121/3413/2342").WithGoal(1, 9)).Settle().Wait(1).Board;
 }

@@ -41,14 +41,15 @@ public class SpecialTests
     }
 
     [Theory]
-    [InlineData("- 3 jelly2 4", "xxo.")]
-    [InlineData("- 3 jelly2+pao 4", "xxox")]
-    [InlineData("- carton2 _ b", "xo.o")]
-    public void Only_a_bare_jelly_stops_a_line(string rows, string marks)
+    [InlineData("- 3 jelly2 4", "xxo.", 3)]
+    [InlineData("- 3 jelly2+pao 4", "xxox", 4)]
+    [InlineData("- carton2 _ b", "xo.o", 4)]
+    [InlineData("- # 3 #", "xxxx", 3)]
+    public void Only_a_bare_jelly_stops_a_line_and_its_beam_covers_what_it_hits(string rows, string marks, int beamCells)
     {
         using var game = TestGame.OnBoard(rows);
         game.Hit((0, 0)).Wait(0.1f);
-        Assert.Equal(marks, game.Marks());
+        Assert.Equal((marks, beamCells * GameControl.CellSize), (game.Marks(), game.Find("beam").Size.X));
     }
 
     [Theory]
@@ -127,11 +128,14 @@ public class SpecialTests
     }
 
     [Fact]
-    public void A_full_energy_bar_sends_its_flyer_before_the_move_ends()
+    public void A_full_energy_bar_sends_its_flyer_from_the_gauge_before_the_move_ends()
     {
-        using var game = TestGame.OnBoard("1 # lamp # *", Goal.Lamp);
+        var map = BoardSketch.Draw("1 # lamp # *").WithGoal(Goal.Lamp, TestGame.GoalCount);
+        using var game = TestGame.OnBoard(map, options: new RunOptions { Width = 2400, Height = 1080 });
         game.Board.m_energy = 960;
-        game.Hit((0, 0)).Settle();
+        game.Hit((0, 0)).WaitUntil(() => game.Board.m_flyCount > 0, "the flyer");
+        Assert.Equal(0, Vector2.Distance(game.Board.m_timeFlyObj.WorldPosition, game.Find("flyBox2").WorldPosition), precision: 1);
+        game.Settle();
         Assert.Equal((1, 0), (game.Collected, game.Board.m_energy));
     }
 

@@ -63,7 +63,8 @@ public static class BoardAudit
     {
         var off = Vector2.Abs(piece.Node.Position - board.GetPoint(piece.m_row, piece.m_col));
         return off.X > Exact || off.Y > (still ? Exact : Bounce) ? $"is {off} off its centre"
-            : !piece.Node.Active || piece.m_texture.Alpha < 1 - Exact ? "cannot be seen"
+            : !piece.Node.Active || Math.Min(piece.Node.Alpha, piece.m_texture.FillAmount) < 1 - Exact ? "cannot be seen whole"
+            : piece.m_rubber.Node.Active != (piece.IsCoated || piece.m_isBubble) ? "does not show what covers it"
             : still && Vector2.Distance(piece.Node.Scale, Vector2.One) > Exact ? $"has the scale {piece.Node.Scale}"
             : null;
     }

@@ -42,7 +42,6 @@ public sealed partial class GameControl
         ShowPassJp();
         SetNiukouUi();
         InitBearUi();
-        StretchBackground();
         IsSetUp = true;
     }
 
@@ -73,12 +72,6 @@ public sealed partial class GameControl
             layer.Faded(0).FadeTo(1, 0.5f);
         m_toolBg.AnchorXTo(-25, 0.5f).SetDelay(0.3f);
         m_targetBg.AnchorXTo(5, 0.5f).SetDelay(0.3f);
-    }
-
-    private void StretchBackground()
-    {
-        float ratio = ScreenFit.HeightRatio;
-        LevelScreen.Child("bg").ScaleTo(ScreenFit.IsWide ? new Vector2(1, 1 / ratio) : new Vector2(ratio, 1), 1);
     }
 
     private void InitTarget(List<Target> goals)

@@ -14,7 +14,7 @@ public sealed partial class GameControl
         control.m_target_collect = FlyingIcon();
 
         canvas.Holding(
-            Image.Create("bg", "m3game/garden").Stretched().Holding(Blossom()),
+            Image.Create("bg", "m3game/garden").Sized(1280, 720).Scaled(Math.Max(1, ScreenFit.HeightRatio)).Holding(Blossom()),
             Setting.Build(),
             control.mapGround.Node,
             control.m_grassLayer.Node,
@@ -51,7 +51,8 @@ public sealed partial class GameControl
     private static Node FlyingIcon() => new Node("collect").Sized(54, 54)
         .With(new Particles(Fx.Spark)
         {
-            Rate = 50, Loops = true, Trails = true, Life = 0.35f, Speed = 50, Size = (22, 38), EndScale = 0.2f,
+            Rate = 30, Loops = true, Trails = true, Life = 0.4f, Speed = (20, 50), Radius = (8, 24), Size = (10, 20), EndScale = 0.2f,
+            Colors = [Fx.Gold, Color.White],
         })
         .With(new Image());
 

@@ -14,16 +14,21 @@ public sealed partial class BaseBox
     /// <summary>The piece is on its way down, and takes part in no match.</summary>
     public bool m_moving;
 
-    /// <summary>How many other pieces pass over this one's cell; see <see cref="GameDown.SortBoxMove"/>.</summary>
-    public int m_cc_count;
-
     [NotCopied] private Sequence? m_moveTween;
+    private bool aboveBoard;
+
+    /// <summary>Hides a new piece that waits above its cell. Its first fall shows as much of it as has passed the board's edge.</summary>
+    public void HideAboveBoard()
+    {
+        Node.Alpha = 0;
+        (m_texture.Fill, m_texture.FillAmount) = (Fill.FromBottom, 0);
+        aboveBoard = true;
+    }
 
     /// <summary>Plays and forgets the recorded steps.</summary>
     /// <returns>Seconds until the piece arrives, without its landing bounce.</returns>
     public float Move()
     {
-        m_cc_count = 0;
         if (arrayOfPoint.Count == 0)
             return 0;
 
@@ -69,7 +74,10 @@ public sealed partial class BaseBox
             if (fallCells == 0)
                 return;
             // A fade that outlasted a short fall would hold the landing back, and the settle step would find the piece in the air.
-            sequence.Append(MoveCells(0, -fallCells, fallTime)).Join(m_texture.Node.FadeTo(1, Math.Min(fadeTime, fallTime)));
+            sequence.Append(MoveCells(0, -fallCells, fallTime)).Join(Node.FadeTo(1, Math.Min(fadeTime, fallTime)));
+            if (aboveBoard)
+                sequence.Join(Emerge(fallCells, fallTime));
+            aboveBoard = false;
             total += fallTime;
             fallCells = 0;
             fallTime = 0;
@@ -83,20 +91,16 @@ public sealed partial class BaseBox
         m_moveTween = null;
     }
 
-    /// <summary>The r that the piece had before its recorded steps.</summary>
-    public int GetOldRow() => m_row - arrayOfPoint.Sum(step => step.Dx);
-
-    /// <summary>The c that the piece had before its recorded steps.</summary>
-    public int GetOldCol() => m_col - arrayOfPoint.Sum(step => step.Dy);
-
     /// <summary>Sinks out of sight through the entrance, then drops in from above the exit.</summary>
     private void AppendPortalJump(Sequence sequence, int dx, int dy, float time) => sequence
-        .Append(MoveCells(0, -1, time)).Join(m_texture.Node.FadeTo(0, time))
+        .Append(MoveCells(0, -1, time)).Join(Node.FadeTo(0, time))
         .Append(MoveCells(dx, dy + 2, 0))
-        .Append(MoveCells(0, -1, time)).Join(m_texture.Node.FadeTo(1, time));
+        .Append(MoveCells(0, -1, time)).Join(Node.FadeTo(1, time));
 
     private Tween MoveCells(int dx, int dy, float time) =>
         Node.MoveBy(new Vector2(dx, dy) * GameControl.CellSize, time).SetEase(Ease.InSine);
+
+    private Tween Emerge(int cells, float time) => m_texture.FillTo(1, time).SetEase(new Ease(t => Math.Min(1, cells * Ease.InSine.At(t))));
 
     private Tween Bounce(float dy) => Node.MoveBy(new Vector2(0, dy), 0.1f);
 
@@ -104,5 +108,7 @@ public sealed partial class BaseBox
     {
         Sound.Play("m_drop");
         m_moving = false;
+        if (halo == null && !IsFixed)
+            PlayClip("land");
     }
 }

@@ -47,7 +47,8 @@ public sealed partial class BaseBox : Component
     /// <summary>A timed bomb's digit.</summary>
     public Image? numTxt;
 
-    public string? Tag { get; set; }
+    /// <summary>The light behind a special, or behind a piece that a colour bomb has taken.</summary>
+    private Node? halo;
 
     public Cell Cell
     {
@@ -218,7 +219,7 @@ public sealed partial class BaseBox : Component
             _ => ("box_fly", "color_idle"),
         };
         Show(picture);
-        PlayClip(clip);
+        ShineWith(clip);
     }
 
     public void SetFestivalImage(bool flag)
@@ -234,14 +235,10 @@ public sealed partial class BaseBox : Component
     /// <summary>Shows that a colour bomb has taken the piece.</summary>
     public void ColorShare()
     {
-        PlayClip("color_share");
+        ShineWith("color_share");
         if (PieceColor.IsPlain(m_type))
             Show($"box{m_type}_1");
     }
-
-    public void WillBomb() => PlayClip("will_bomb");
-
-    public void StopAnimtion() => m_texture.Node.Get<Animator>().Stop();
 
     protected override void OnDestroy()
     {
@@ -293,6 +290,14 @@ public sealed partial class BaseBox : Component
         m_rubber.Node.Active = picture != null;
         if (picture != null)
             m_rubber.Sprite = Resources.Sprite(Pictures + picture);
+    }
+
+    /// <summary>Sets the piece off from the plain ones, with a looping clip and a halo.</summary>
+    private void ShineWith(string clip)
+    {
+        PlayClip(clip);
+        halo ??= Node.Add(BuildHalo());
+        halo.MoveToBack();
     }
 
     private void PlayClip(string clip) => m_texture.Node.Get<Animator>().Play(clip);

@@ -130,7 +130,7 @@ public sealed class GameDown(GameControl control)
     public bool CheckIsObstacle(int r, int c) => gameControl.Contains(r, c) && !gameControl.IsOpen(r, c);
 
     /// <summary>
-    /// Spawns a piece, unseen, one cell higher. It waits its turn behind the column's earlier ones and fades in as it falls.
+    /// Spawns a piece, unseen, one cell higher. It waits its turn behind the column's earlier ones and comes into view as it falls.
     /// </summary>
     public void AddNewBox(int r, int c)
     {
@@ -152,7 +152,7 @@ public sealed class GameDown(GameControl control)
             piece.InitRandom(r, c);
         }
 
-        piece.m_texture.Node.Alpha = 0;
+        piece.HideAboveBoard();
         for (int beat = 0; beat < m_col_count[r]; beat++)
             piece.arrayOfPoint.Add((0, 0));
         piece.arrayOfPoint.Add((0, -1));
@@ -166,21 +166,6 @@ public sealed class GameDown(GameControl control)
         foreach (var (r, c) in gameControl.CellsByLine)
             longest = Math.Max(longest, gameControl.Box_Arr[r, c]?.Move() ?? 0);
         return longest;
-    }
-
-    /// <summary>Counts, in each piece, the recorded paths that lead over its cell.</summary>
-    public void SortBoxMove()
-    {
-        foreach (var piece in gameControl.Pieces)
-        {
-            var (r, c) = piece.Cell;
-            foreach (var (dx, dy) in Enumerable.Reverse(piece.arrayOfPoint))
-            {
-                (r, c) = (r - dx, c - dy);
-                if (gameControl.PieceAt(r, c) is { } passed)
-                    passed.m_cc_count++;
-            }
-        }
     }
 
     /// <summary>Slides a blocked piece diagonally into a gap that its own column cannot fill.</summary>

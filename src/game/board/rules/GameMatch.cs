@@ -30,10 +30,20 @@ public sealed partial class GameMatch(GameControl control)
     public bool CheckPrepareClear(int r, int c) => gameControl.Contains(r, c) && gameControl.Status_Arr[r, c] >= _Prepare_To_Clear_;
 
     /// <summary>The length of the run along x through a cell. Marking leaves the cell itself to the caller.</summary>
-    public int MatchX(int r, int c, bool flag) => MatchRun(r, c, AlongX, flag);
+    public int MatchX(int r, int c, bool flag)
+    {
+        if (flag && MarkRun(r, c, AlongX))
+            GrassX(r, c);
+        return RunLength(r, c, AlongX);
+    }
 
     /// <summary>The length of the run along y through a cell. Marking leaves the cell itself to the caller.</summary>
-    public int MatchY(int r, int c, bool flag) => MatchRun(r, c, AlongY, flag);
+    public int MatchY(int r, int c, bool flag)
+    {
+        if (flag && MarkRun(r, c, AlongY))
+            GrassY(r, c);
+        return RunLength(r, c, AlongY);
+    }
 
     public void GrassX(int r, int c) => GrassRun(r, c, AlongX);
 
@@ -132,18 +142,17 @@ public sealed partial class GameMatch(GameControl control)
         return mates;
     }
 
-    private int MatchRun(int r, int c, (int Dr, int Dc) axis, bool flag)
-    {
-        if (gameControl.Box_Arr[r, c] is not { m_type: >= 0 and <= PieceColor.Balloon } piece)
-            return 0;
-        if (!flag)
-            return 1 + Reach(piece, -axis.Dr, -axis.Dc) + Reach(piece, axis.Dr, axis.Dc);
+    private int RunLength(int r, int c, (int Dr, int Dc) axis) =>
+        gameControl.Box_Arr[r, c] is { m_type: >= 0 and <= PieceColor.Balloon } piece
+            ? 1 + Reach(piece, -axis.Dr, -axis.Dc) + Reach(piece, axis.Dr, axis.Dc)
+            : 0;
 
+    /// <returns>Whether the run touches grass.</returns>
+    private bool MarkRun(int r, int c, (int Dr, int Dc) axis)
+    {
         var mates = RunMates(r, c, axis);
         mates.ForEach(Mark);
-        if (gameControl.GrassBg_Arr[r, c] || mates.Exists(HasGrass))
-            GrassRun(r, c, axis);
-        return 1 + mates.Count;
+        return gameControl.GrassBg_Arr[r, c] || mates.Exists(HasGrass);
     }
 
     private void GrassRun(int r, int c, (int Dr, int Dc) axis)

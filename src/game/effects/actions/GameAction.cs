@@ -12,19 +12,23 @@ public sealed partial class GameAction(GameControl control)
     /// <summary>A timed bomb's flash is showing.</summary>
     public bool numAction;
 
+    private readonly Crowd bursts = new(limit: 12, scale: 0.85f);
+    private readonly Crowd blasts = new(limit: 2, scale: 0.68f);
+    private readonly Crowd takeOffs = new(limit: 3, scale: 0.55f);
+
     public void BoxAction(int r, int c, int color)
     {
         if (PieceColor.IsPlain(color))
-            PieceEffects.Paint(Spawn("m3game/effect/boxAction/element", r, c, 1), color);
+            PieceEffects.Paint(bursts.Join(Spawn("m3game/effect/boxAction/element", r, c, 1)), color);
     }
 
-    public void HengAction(int r, int c) => Spawn("m3game/effect/line/remove_3", r, c, 1);
+    public void HengAction(int r, int c) => SpecialEffects.Launch(Spawn("m3game/effect/line/remove_3", r, c, 1), Extent(r, c, 1, 0));
 
-    public void ShuAction(int r, int c) => Spawn("m3game/effect/line/remove_3", r, c, 1).Rotation = 90;
+    public void ShuAction(int r, int c) => SpecialEffects.Launch(Spawn("m3game/effect/line/remove_3", r, c, 1).Rotated(90), Extent(r, c, 0, 1));
 
     public void BombAction(int r, int c)
     {
-        Spawn("m3game/effect/bomb/zhadna", r, c, 2);
+        blasts.Join(Spawn("m3game/effect/bomb/zhadna", r, c, 2));
         gameControl.Shake(hard: false);
         if (Global.OpenGhostActive)
             m_actionRoot.After(0.5f, () => GhostBombAction(r, c));
@@ -86,7 +90,7 @@ public sealed partial class GameAction(GameControl control)
         Sound.Play("combine2");
     }
 
-    public void FlyAction(int r, int c) => Spawn("m3game/effect/effects/ring", r, c, 2);
+    public void FlyAction(int r, int c) => takeOffs.Join(Spawn("m3game/effect/effects/ring", r, c, 2));
 
     public void FlySpark(int r, int c) => Spawn("m3game/effect/fly/airSpark", r, c, 2);
 
@@ -128,18 +132,26 @@ public sealed partial class GameAction(GameControl control)
 
     public void GhostBombAction(int r, int c) => Spawn("ghostActive/GhostBombAction", r, c, 2).Get<Animator>().Play("animation");
 
-    public void BombColAction(int r, int c) => Combine(r, c, null);
+    public void BombColAction(int r, int c)
+    {
+        Combine(r, c, "bombRocket");
+        m_actionRoot.After(GameClear.WindUp, () => gameControl.Shake(hard: true));
+    }
 
-    public void ColColAction(int r, int c) => Combine(r, c, "doubleRocket");
+    public void ColColAction(int r, int c)
+    {
+        Combine(r, c, "doubleRocket");
+        m_actionRoot.After(GameClear.WindUp, () => gameControl.Shake(hard: false));
+    }
 
-    /// <param name="index">The tool's slot: hammer, cross, bomb (which has no effect of its own) or windmill.</param>
+    /// <param name="index">A <see cref="ToolSlot"/>. The bomb has no effect of its own.</param>
     public void ToolAction(int r, int c, int index)
     {
-        if (index == 0)
+        if (index == ToolSlot.Hammer)
             Spawn("m3game/effect/tool/hammer", r, c, 1);
-        else if (index == 1)
-            Spawn("m3game/effect/tool/cross", r, c, 3);
-        else if (index == 3)
+        else if (index == ToolSlot.Cross)
+            ToolEffects.LayCross(Spawn("m3game/effect/tool/cross", r, c, 3), Extent(r, c, 1, 0), Extent(r, c, 0, 1));
+        else if (index == ToolSlot.Windmill)
             Spawn("m3game/effect/tool/windmill", 3);
     }
 
@@ -149,7 +161,10 @@ public sealed partial class GameAction(GameControl control)
 
     private Node Spawn(string template, int r, int c, float lifetime) => Spawn(template, lifetime).At(gameControl.GetPoint(r, c));
 
-    private void Combine(int r, int c, string? clip) =>
+    private LineExtent Extent(int r, int c, int dr, int dc) =>
+        new(gameControl.gameClear.LineReach(r, c, -dr, -dc), gameControl.gameClear.LineReach(r, c, dr, dc));
+
+    private void Combine(int r, int c, string clip) =>
         Spawn("m3game/effect/effects/bombcol", r, c, 2).Scaled(Fx.RigScale).Get<Animator>().Play(clip);
 
     /// <summary>Flashes a patch under the pieces.</summary>

@@ -40,8 +40,8 @@ public sealed partial class GameClear
         Sound.Play("m_energy");
 
         var flyer = Resources.Instantiate("m3game/effect/fly/flyBox2", gameControl.m_actionRoot);
-        var start = flyer.Position = gameControl.gameGuide.GetActualPoint(-530, -196);
-        var end = gameControl.GetPoint(row, col);
+        flyer.WorldPosition = gameControl.m_timeFlyObj.WorldPosition;
+        var (start, end) = (flyer.Position, gameControl.GetPoint(row, col));
         flyer.RotateBy(-2880, 2);
         var ring = TakeAim(row, col);
         gameControl.m_flyCount++;

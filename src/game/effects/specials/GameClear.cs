@@ -8,14 +8,11 @@ namespace Larkspur.Game;
 /// </summary>
 public sealed partial class GameClear(GameControl control)
 {
-    /// <summary>The tag of a piece that leaves slowly and without a burst.</summary>
-    public const string ClearItemTag = "clear_item";
-
     public const int BombRadius = 2;
     public const int DoubleBombRadius = 3;
 
     /// <summary>How long the combinations of stripes and bombs wind up before they strike.</summary>
-    private const float WindUp = 0.6f;
+    public const float WindUp = 0.6f;
 
     public readonly GameControl gameControl = control;
 
@@ -101,16 +98,6 @@ public sealed partial class GameClear(GameControl control)
         });
     }
 
-    /// <summary>Tags a piece to leave slowly, as the <paramref name="order"/>th of a series. It sets no mark.</summary>
-    public void ClearItem(int row, int col, int order)
-    {
-        if (gameControl.Box_Arr[row, col] is not { m_type: <= PieceColor.First, m_specialType: <= SpecialType.Col_Clear } piece
-            || piece.IsCoated || gameControl.IsCovered(row, col))
-            return;
-        piece.Tag = ClearItemTag;
-        new Sequence(piece.Node).Wait(0.15f + 0.04f * order).Append(piece.Node.ScaleTo(1.1f, 0.1f)).Append(piece.Node.ScaleTo(0, 0.1f));
-    }
-
     /// <summary>The square of cells around (r, c), line by line from the bottom. Some may lie off the board.</summary>
     public static IEnumerable<Cell> Block(int r, int c, int radius)
     {
@@ -127,6 +114,20 @@ public sealed partial class GameClear(GameControl control)
 
     /// <summary>Whether a line clear ends on the cell: a bare jelly soaks it up.</summary>
     public bool StopsLine(int r, int c) => gameControl.Box_Arr[r, c] is { m_kind: PieceKind.Jelly } && gameControl.PaoPao_Arr[r, c] == null;
+
+    /// <summary>How many cells from (r, c) lies the last one in play that a line clear reaches in one direction.</summary>
+    public int LineReach(int r, int c, int dr, int dc)
+    {
+        int reach = 0;
+        for (int k = 1; gameControl.Contains(r + k * dr, c + k * dc); k++)
+        {
+            if (gameControl.IsPlayable(r + k * dr, c + k * dc))
+                reach = k;
+            if (StopsLine(r + k * dr, c + k * dc))
+                break;
+        }
+        return reach;
+    }
 
     private void ClearCross(int r, int c)
     {

@@ -6,7 +6,7 @@ namespace Larkspur.Game;
 /// <summary>Two specials swapped with each other: their wind-up, and the rainbow that sweeps the whole board.</summary>
 public static class CombinationEffects
 {
-    /// <summary>One act for each pair; a clip shows the act of its own name. The first, a bomb with a rocket, is the default.</summary>
+    /// <summary>One act for each pair; a clip shows the act of its own name.</summary>
     [Template("m3game/effect/effects/bombcol")]
     public static Node WindUp()
     {

@@ -29,6 +29,9 @@ public static class Fx
 
     public static Node Stack(params IEnumerable<Node> layers) => new Node("effect").Holding(layers);
 
+    /// <summary>The layers that an effect does without in a <see cref="Crowd"/>.</summary>
+    public static Node Glare(params IEnumerable<Node> layers) => new Node(nameof(Glare)).Holding(layers);
+
     public static Node Rig(params IEnumerable<Node> layers) => new Node("rig").Scaled(1 / RigScale).Holding(layers);
 
     public static Node Picture(string picture, float size, string name = "picture") => Image.Create(name, picture).Sized(size, size);

@@ -12,9 +12,9 @@ public static class PieceEffects
     public static Node Burst() => Stack(
         Bloom(Splat, 120, 0.24f, spin: 20),
         Drops(7, 62),
-        Flash(84, 0.16f, Color.White),
+        Flash(76, 0.14f, Color.White),
         Debris(Folder + "bit1", 6, 32, 420),
-        Sparks(3, 46));
+        Glare(Sparks(3, 46)));
 
     public static void Paint(Node burst, int color)
     {

@@ -10,9 +10,16 @@ public static class SpecialEffects
     public const string RainbowBall = "m3game/box/box_color";
     public const string Pinwheel = "m3game/box/box_fly";
 
-    /// <summary>Two rockets leave a beam along the line, one to each side.</summary>
+    /// <summary>In units a second.</summary>
+    private const float RocketSpeed = 2000;
+
+    /// <summary>The start of a line clear, to be given its length by <see cref="Launch"/>.</summary>
     [Template("m3game/effect/line/remove_3")]
-    public static Node Line() => Stack(Beam(0.38f), Flash(160, 0.18f, Gold), Missile(), Missile().Scaled(-1, 1));
+    public static Node Line() => Stack(Flash(160, 0.18f, Gold));
+
+    /// <summary>Sends a rocket to either end of the line, with a beam between them.</summary>
+    public static void Launch(Node line, LineExtent extent) =>
+        line.Holding(Beam(extent, 0.38f), Missile(extent.Forward), Missile(extent.Back).Scaled(-1, 1));
 
     [Template("m3game/effect/bomb/zhadna")]
     public static Node Blast() => Explosion(200, 12);
@@ -64,7 +71,7 @@ public static class SpecialEffects
 
     [Template("m3game/effect/colorLine/trail")]
     public static Node Comet() => new Node("comet").With(new ShownInFlight()).Holding(
-        Trail(Glow, 120, 56, Rainbow),
+        Trail(Glow, 220, 64, Rainbow),
         Trail(Spark, 24, 30),
         Picture(Flare, 84).Lit().Spinning(0.8f));
 
@@ -92,7 +99,7 @@ public static class SpecialEffects
     public static Node TakeOff() => Stack(
     [
         Bloom(Folder + "swirl", 270, 0.5f, spin: -220),
-        Bloom(Ring, 230, 0.35f, Frost).Lit(),
+        Glare(Bloom(Ring, 230, 0.35f, Frost).Lit()),
         .. Enumerable.Range(0, 4).Select(side => Emit(new Particles(Puff)
         {
             Burst = 3, Life = 0.4f, Speed = (300, 520), Angle = (side * 90 - 8, side * 90 + 8), Drag = 5, Size = (24, 40), FadeOut = 0.7f,
@@ -107,31 +114,43 @@ public static class SpecialEffects
         Debris(Folder + "confetti", 8, 22, 420, Rainbow));
 
     /// <summary>A bar of light that shoots out along x and thins away.</summary>
-    public static Node Beam(float time) => Image.Create("beam", Folder + "beam").Sized(1400, 96).Playing(new Clip("beam", time)
-        .ScaleX("", (0, 0.1f), (time * 0.45f, 1, Ease.OutQuad))
-        .ScaleY("", (0, 0.6f), (time * 0.2f, 1), (time, 0, Ease.InQuad)));
+    public static Node Beam(LineExtent extent, float time)
+    {
+        var beam = Image.Create("beam", Folder + "beam").Sized(extent.Length, 84).Pivoted(extent.Pivot);
+        beam.Get<Image>().Borders = new Insets(124, 0);
+        return beam.Playing(new Clip("beam", time)
+            .ScaleX("", (0, 0.1f), (0.16f, 1, Ease.OutQuad))
+            .ScaleY("", (0, 0.6f), (time * 0.2f, 1), (time, 0, Ease.InQuad)));
+    }
 
-    private static Node Missile() => Stack(Stack(
-        Emit(new Particles(Puff)
+    /// <summary>A rocket that flies that many cells along x and goes out in sparks.</summary>
+    private static Node Missile(int cells)
+    {
+        float way = cells * GameControl.CellSize, time = 0.04f + way / RocketSpeed;
+        var exhaust = Emit(new Particles(Puff)
         {
-            Rate = 60, Duration = 0.3f, Trails = true, Life = 0.4f, Speed = (10, 50), Size = (30, 50), EndScale = 0.2f,
-        }),
-        Trail(Spark, 70, 38, Gold, Color.White),
-        Image.Create("flame", Folder + "flame").At(-140, 0),
-        Picture(Rocket, 92)).Playing(new Clip("fly", 0.62f)
-            .MoveX("", (0, 10), (0.62f, 1300, Ease.Linear))
-            .Alpha("", (0.3f, 1), (0.5f, 0))));
+            Rate = 70, Duration = time, Trails = true, Life = 0.35f, Speed = (10, 50), Size = (28, 46), EndScale = 0.2f,
+        });
+        var flame = Image.Create("flame", Folder + "flame").Pivoted(new Vector2(1, 0.5f)).At(-20, 0);
+        var rocket = new Node("rocket").Holding(flame, Picture(Rocket, 92));
+        return Stack(Stack(exhaust, rocket, Bloom(Folder + "blast", 110, 0.2f, delay: time), Sparks(5, 44, Gold).Delayed(time))
+            .Playing(new Clip("fly", time + 0.05f)
+                .MoveX("", (0, 0), (time, way, Ease.Linear))
+                .ScaleX("rocket/flame", (0, 0), (0.15f, 1, Ease.Linear))
+                .Alpha("rocket", (time, 1), (time + 0.05f, 0))));
+    }
 
     private static Node Explosion(float radius, int puffs) => Stack(
-        Smoke(puffs, radius * 0.9f, radius * 0.6f, Color.Hex(0xfff1e0), delay: 0.12f),
+        Smoke(puffs * 2 / 3, radius * 0.9f, radius * 0.5f, Color.Hex(0xffe2c4), delay: 0.12f),
         Emit(new Particles(Folder + "fireball")
         {
             Burst = puffs, Life = (0.3f, 0.5f), Speed = (radius * 2, radius * 6), Drag = 7, Size = (radius * 0.5f, radius * 0.85f),
             EndScale = 0.3f, Spin = (-90, 90),
         }),
         Bloom(Folder + "blast", radius * 2.1f, 0.3f, spin: 12),
-        Flash(radius * 1.5f, 0.14f, Color.White),
-        Bloom(Folder + "shock", radius * 2.6f, 0.4f),
-        Streaks(puffs + 4, radius * 1.1f, Gold, Fire),
-        Sparks(puffs, radius, Gold).Delayed(0.15f));
+        Glare(
+            Flash(radius * 1.5f, 0.14f, Color.White),
+            Bloom(Folder + "shock", radius * 2.6f, 0.4f),
+            Streaks(puffs + 4, radius * 1.1f, Gold, Fire),
+            Sparks(puffs, radius, Gold).Delayed(0.15f)));
 }

@@ -12,17 +12,20 @@ public static class ToolEffects
         Bloom(Folder + "shock", 240, 0.35f).Lit(),
         Debris(Star, 7, 34, 560));
 
+    /// <summary>The middle of the cross, to be given its arms by <see cref="LayCross"/>.</summary>
     [Template("m3game/effect/tool/cross")]
-    public static Node Cross()
-    {
-        return Stack(Arm(), Arm().Rotated(90), Bloom(Flare, 340, 0.9f, spin: 90).Lit());
+    public static Node Cross() => Stack(Bloom(Flare, 340, 0.9f, spin: 90).Lit());
 
-        static Node Arm() => Stack(
-            SpecialEffects.Beam(1.1f),
+    public static void LayCross(Node cross, LineExtent row, LineExtent column)
+    {
+        cross.Add(Stack(Arm(row), Arm(column).Rotated(90))).MoveToBack();
+
+        static Node Arm(LineExtent extent) => Stack(
+            SpecialEffects.Beam(extent, 1.1f),
             Emit(new Particles(Spark)
             {
                 Rate = 50, Duration = 0.9f, Life = 0.4f, Size = (18, 40), FadeIn = 0.3f, Colors = [Gold], Additive = true,
-            }).Sized(900, 64));
+            }).Sized(extent.Length, 64).Pivoted(extent.Pivot));
     }
 
     /// <summary>A whirlwind full of leaves and petals, as long as the shuffle takes.</summary>

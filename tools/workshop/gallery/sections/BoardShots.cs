@@ -70,6 +70,8 @@ internal sealed class BoardShots : IGallerySection
         new("board/goal-banner-single", game => game.StartLevel(Level, Map(Garden, Goal.Carton)).Wait(2.4f)),
         new("board/notices", Notices),
         new("board/no-matches", game => Start(game, Garden, 1).Open("m3game/combo/nomorematch")),
+        Strip("swap", game => FrameStrip.Show(Start(game, "52435/45634/34253/11412/53145", 6).Swipe(2, 0, Direction.Up), 0.06f, 460)),
+        Strip("lines", Lines),
         Strip("cascade", game => FrameStrip.Show(Start(game, Cascade, 6).Swipe(2, 0, Direction.Up), 0.11f, 460)),
         Strip("tools", Tools),
         Strip("blockers", game => FrameStrip.Show(HitEverything(game), 0.05f, 560)),
@@ -122,6 +124,19 @@ internal sealed class BoardShots : IGallerySection
         effects.BoxTransfer2(1, 1);
         effects.IceMachineAction(7, 1);
         FrameStrip.Show(game, 0.07f);
+    }
+
+    /// <summary>A cross off the middle, with one arm that a jelly stops.</summary>
+    private static void Lines(HeadlessGame game)
+    {
+        const string drawing = """
+            # # . . . . .
+            . . . . . . .
+            . . . . . . .
+            - | . . jelly2 . .
+            . . . . . . .
+            """;
+        FrameStrip.Show(Start(game, drawing, Goal.Jelly).Swipe(0, 1, Direction.Right).Wait(0.72f), 0.035f, 600);
     }
 
     private static void Combine(HeadlessGame game, string pair, float step)
