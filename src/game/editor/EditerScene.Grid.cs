@@ -33,6 +33,7 @@ public sealed partial class EditerScene
         ResetGroundData();
         mapGround.setData(width, height, GroundDataList!);
         InitUi();
+        paintedSinceSave = false;
     }
 
     /// <summary>Takes every marker off the screen and lays the cells anew.</summary>

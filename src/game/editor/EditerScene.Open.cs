@@ -24,6 +24,7 @@ public sealed partial class EditerScene
         ShowRules(map);
         ShowBoard(map);
         SeletBorad(GameControl.Playable);
+        MarkSaved();
     });
 
     public void CreateBox(List<ObjElement> elements) => Repaint(ObjectType.BOX, elements);

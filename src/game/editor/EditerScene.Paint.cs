@@ -25,6 +25,7 @@ public sealed partial class EditerScene
         SetType(dropType.Value + 1);
         m_level = dropLevel.Value + FirstLevel(m_objectType, m_kind, m_boxType);
         Paint(x, y);
+        paintedSinceSave = true;
     }
 
     public void AddBoardCeil(int x, int y, int code)

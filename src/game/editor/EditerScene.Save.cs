@@ -24,16 +24,17 @@ public sealed partial class EditerScene
             return;
         var level = LevelNumber();
         if (level > Global.MaxLevel)
-        {
             Tell("最大关卡为" + Global.MaxLevel, LanguageMgr.Text("editor_highest_level", Global.MaxLevel));
-        }
         else if (RequireFile(level) && ReadLevel(level) != null)
-        {
-            Global.curLevel = Saved.Wallet.gameLevel = level;
-            Saved.Write();
-            Scenes.Load(SceneNames.Level);
-        }
+            AskIf(HasUnsavedWork, () => Play(level), "editor_ask_test");
     });
+
+    private static void Play(int level)
+    {
+        Global.curLevel = Saved.Wallet.gameLevel = level;
+        Saved.Write();
+        Scenes.Load(SceneNames.Level);
+    }
 
     private static string FileOf(int level) => Path.Combine(Folders.Content, "Resources", LevelFile.PathOf(level) + ".txt");
 
@@ -59,6 +60,7 @@ public sealed partial class EditerScene
         {
             AtomicFile.Write(FileOf(level), LevelFile.Encode(map));
             Global.curLevel = level;
+            MarkSaved();
         }
         catch (Exception failure) when (AtomicFile.IsFileFault(failure))
         {

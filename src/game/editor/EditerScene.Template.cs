@@ -49,10 +49,10 @@ public sealed partial class EditerScene
         Node Layer(string name) => board.Add(new Node(name));
     }
 
-    private Node BuildWelcome() => welcome = Kit.Frame("welcome", 540, 380).Holding(
+    private Node BuildWelcome() => welcome = Kit.Frame("welcome", 540, 420).Holding(
         Kit.Heading("title", "editor_title", 420, RibbonColor.Violet).Anchored(Anchor.Top).At(0, -20),
-        Kit.Picture("pencil", "editor/pencil", 96).At(0, 62).Bobbing(),
-        Kit.Label("Text", "editor_welcome", 26, 420, 120).At(0, -58));
+        Kit.Picture("pencil", "editor/pencil", 96).At(0, 86).Bobbing(),
+        Kit.Label("Text", "editor_welcome", 25, 430, 180).At(0, -64));
 
     private Node BuildHint(float room)
     {
@@ -135,7 +135,7 @@ public sealed partial class EditerScene
             130,
             Choice("width", 66, null, out dropMapRow),
             Choice("height", 66, null, out dropMapCol),
-            Kit.Button("new", "editor_new", Audibly(JihuoGround), ButtonColor.Teal, 128, 46));
+            Kit.Button("new", "editor_new", Audibly(OnNewBoardClick), ButtonColor.Teal, 128, 46));
         panel.Row(174, Caption("editor_moves", 66), Caption("editor_difficulty", 198));
         panel.Row(204, Field("moves", 66, "20", out moveInput), Choice("difficulty", 198, OnDropDifficulty, out dropDiff));
         panel.Row(248, Heading("editor_goals"));

@@ -28,10 +28,24 @@ public sealed partial class EditerScene : Component
     /// <summary>The object palette: the kinds of each category.</summary>
     public List<List<PaletteKind>> m_objectList = [];
 
-    private (Dropdown Choice, TextInput Count)[] GoalControls => [(targetDrop_1, targetInput_1), (targetDrop_2, targetInput_2)];
-
     /// <summary>Why there are no palettes, if there are none.</summary>
     private string? paletteFault;
+
+    private bool paintedSinceSave;
+    private string[] savedRules = [];
+
+    private (Dropdown Choice, TextInput Count)[] GoalControls => [(targetDrop_1, targetInput_1), (targetDrop_2, targetInput_2)];
+
+    /// <summary>What the level's controls hold, to tell whether any has changed.</summary>
+    private string[] Rules =>
+    [
+        moveInput.Value,
+        $"{difficulty}",
+        .. GoalControls.Select(goal => $"{goal.Choice.Value} {goal.Count.Value}"),
+        .. creatorInputs.Select(weight => weight.Value),
+    ];
+
+    private bool HasUnsavedWork => paintedSinceSave || !Rules.SequenceEqual(savedRules);
 
     public void Read()
     {
@@ -60,8 +74,9 @@ public sealed partial class EditerScene : Component
         difficulty = dropDiff.Value;
     }
 
-    public void OnCloseClick() =>
-        Ask(() => Loading.Go(Node.Parent!, SceneNames.Home), LanguageMgr.Text("editor_leave"), LanguageMgr.Text("editor_leave_note"));
+    public void OnNewBoardClick() => AskIf(paintedSinceSave, JihuoGround, "editor_ask_new");
+
+    public void OnCloseClick() => AskIf(HasUnsavedWork, () => Loading.Go(Node.Parent!, SceneNames.Home), "editor_leave");
 
     protected override void Start()
     {
@@ -69,6 +84,7 @@ public sealed partial class EditerScene : Component
         Read();
         InitTargetDrop();
         SeletBorad(GameControl.Playable);
+        MarkSaved();
         RequirePalettes();
     }
 
@@ -82,10 +98,17 @@ public sealed partial class EditerScene : Component
 
     private void Tell(string text, string note = "") => Ask(null, text, note);
 
-    private void Ask(MessageBox.Callback? onYes, string text, string note)
+    private void Ask(MessageBox.Callback? onYes, string text, string note) =>
+        Resources.Instantiate<MessageBox>(messageBox, Node.Parent!).Say(onYes, text, note);
+
+    /// <summary>Runs a command at once, or after a question if it would lose work.</summary>
+    private void AskIf(bool losesWork, MessageBox.Callback command, string questionKey)
     {
-        var box = Resources.Instantiate<MessageBox>(messageBox, Node.Parent!);
-        box.Init(onYes, text);
-        box.Explain(note);
+        if (losesWork)
+            Ask(command, LanguageMgr.Text(questionKey), LanguageMgr.Text("editor_leave_note"));
+        else
+            command();
     }
+
+    private void MarkSaved() => (paintedSinceSave, savedRules) = (false, Rules);
 }

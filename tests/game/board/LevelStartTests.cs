@@ -14,7 +14,7 @@ public class LevelStartTests
         { "3 goals", map => map.WithGoal(1, 1).WithGoal(2, 1) },
         { "targets[0]: type 25", map => map.targets[0].type = 25 },
         { "bag is empty", map => map.creators.ForEach(creator => creator.v = 0) },
-        { "colour 9", map => map.WithColors(1, 9) },
+        { "colour 9", map => map.WithColors(1, 2, 9) },
         { "objGrass[0]: the entry is empty", map => map.objGrass.Add(null!) },
         { "(0, -1): it is off the board", map => map.objCage.Add(new ObjElement { y = -1 }) },
         { "reaches off the board", map => map.objObstacles.Add(new ObjElement { kind = 1, type = 2, x = 2, y = 1 }) },

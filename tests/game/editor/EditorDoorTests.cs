@@ -15,17 +15,20 @@ public sealed class EditorDoorTests : IDisposable
         Assert.Equal(SceneNames.Level, Scenes.Current);
 
         game.Tap("edit").Answer().UntilScene(SceneNames.Editor);
-        game.TapWhenReady("level/close").Answer().UntilScene(SceneNames.Home);
+        game.TapWhenReady("level/close").UntilScene(SceneNames.Home);
     }
 
     [Fact]
-    public void The_levels_number_opens_the_editor_only_when_it_is_held()
+    public void The_levels_number_asks_only_when_it_is_held()
     {
         game.Tap("targetBg/level").Wait(2 * EditorDoor.HoldTime);
+        Assert.False(game.Shows("MessageBox"));
+
+        var number = game.Find("targetBg/level").WorldPosition;
+        game.App.Input.Press(number);
+        game.Wait(2 * EditorDoor.HoldTime).App.Input.Release(number);
         Assert.Equal(SceneNames.Level, Scenes.Current);
 
-        game.App.Input.Press(game.Find("targetBg/level").WorldPosition);
-        game.Wait(EditorDoor.HoldTime + 0.1f);
-        Assert.Equal(SceneNames.Editor, Scenes.Current);
+        game.Answer().UntilScene(SceneNames.Editor);
     }
 }

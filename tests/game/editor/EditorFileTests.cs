@@ -63,6 +63,45 @@ public sealed class EditorFileTests : EditorTest
     }
 
     [Fact]
+    public void Every_shipped_level_opens_and_saves_back_unchanged()
+    {
+        var shipped = Directory.GetFiles(Path.Combine(Folders.FindContent(), "Resources", "maps"));
+        Assert.NotEmpty(shipped);
+        WriteLevel(Level, "");
+        Game.Type("level/number", $"{Level}");
+        foreach (var file in shipped)
+        {
+            File.Copy(file, FileOf(Level), overwrite: true);
+            Editor.OnOpenData();
+            File.Delete(FileOf(Level));
+            Editor.OnSaveData();
+
+            Assert.False(Game.Step().Shows("MessageBox"), $"{file} is refused");
+            Assert.True(File.ReadAllBytes(file).SequenceEqual(File.ReadAllBytes(FileOf(Level))), $"{file} has changed");
+        }
+    }
+
+    [Theory]
+    [InlineData("new", "paint")]
+    [InlineData("test", "paint")]
+    [InlineData("test", "moves")]
+    [InlineData("level/close", "moves")]
+    public void What_would_lose_unsaved_work_asks_first(string button, string change)
+    {
+        StartLevel(5, 5).TakeBrush("piece").Paint((1, 1));
+        Save();
+        _ = change == "paint" ? Game.Paint((2, 2)) : Game.Type("moves", "21");
+
+        Game.Tap(button);
+        Assert.Contains("not saved is lost", Message);
+        Game.Answer("no").Wait(2);
+        Assert.NotNull(Editor.boxObjArr[1, 1]);
+
+        Game.Tap(button).Answer().Wait(2);
+        Assert.True(Scenes.Current != SceneNames.Editor || Editor.boxObjArr[1, 1] == null);
+    }
+
+    [Fact]
     public void Opening_closes_the_gaps_in_portal_numbers_and_keeps_the_pairs()
     {
         WriteLevel(Level, Json.Write(BoardSketch.Draw("out2 out5 out9 / . . . / in9 in5 in9").WithGoal(1, 5)));
@@ -76,6 +115,7 @@ public sealed class EditorFileTests : EditorTest
     [InlineData("edge", "Obstacle at (4, 2): it reaches off the board")]
     [InlineData("entrance", "Portal at (1, 0): portal 1 has no exit")]
     [InlineData("weights", "colour bag is empty")]
+    [InlineData("one colour", "needs two colours")]
     [InlineData("goal", "未设置target目标！")]
     [InlineData("moves=2x", "Moves: \"2x\" is not a whole number")]
     [InlineData("count1=", "\"\" is not a whole number")]
@@ -91,6 +131,7 @@ public sealed class EditorFileTests : EditorTest
             ["edge"] => Game.TakeBrush("obstacle", "Large (2 × 2)").Paint((4, 2)),
             ["entrance"] => Game.TakeBrush("entrance").Paint((1, 0)),
             ["weights"] => Game.Type("weight1", "\t\b\t\b\t\b\t\b"),
+            ["one colour"] => Game.Type("weight2", "\b\t\b\t\b\t\b"),
             ["goal"] => Game.Choose("goal1", "No goal"),
             var typed => Game.Type(typed[0], typed[1]),
         };

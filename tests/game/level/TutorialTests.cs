@@ -96,10 +96,13 @@ public sealed class TutorialTests
         Assert.False(game.Shows("guide"));
     }
 
-    [Fact]
-    public void A_script_that_is_too_short_is_logged_and_the_level_goes_on()
+    [Theory]
+    [InlineData(24, "step box=0,0")]
+    [InlineData(13, "step swap=10,10>10,9")]
+    [InlineData(12, "step box=0,0\nstep swap=10,10")]
+    public void A_script_that_is_too_short_or_for_another_board_is_logged_and_the_level_goes_on(int level, string steps)
     {
-        using var game = Scripted(24, "step box=0,0").MakeTheMatch();
+        using var game = Scripted(level, steps).MakeTheMatch();
         Assert.False(game.Shows("guide"));
         Assert.Single(game.LogLines, line => line.Contains("unguided"));
     }

@@ -31,7 +31,7 @@ public sealed class LevelValidator
         Require(map.move > 0, "there are no moves");
         CheckCells();
         Require(map.targets.Count is >= 1 and <= MaxGoals, $"there are {map.targets.Count} goals, not one or two");
-        Require(map.creators.Exists(creator => creator?.v > 0), "the colour bag is empty");
+        CheckBag();
 
         CheckEach("targets", map.targets, goal =>
         {
@@ -60,6 +60,14 @@ public sealed class LevelValidator
         }
         if (Require(map.groundData?.Length == corners, $"groundData has {map.groundData?.Length ?? 0} values, not {corners}"))
             Require(map.groundData!.All(code => code >= 0), "groundData has a negative corner code");
+    }
+
+    /// <summary>Pieces of one colour match as they fall, for ever.</summary>
+    private void CheckBag()
+    {
+        var dealt = map.creators.Where(creator => creator?.v > 0).Select(creator => creator.k).ToHashSet();
+        if (Require(dealt.Count > 0, "the colour bag is empty"))
+            Require(dealt.Count(PieceColor.IsPlain) >= 2, "the colour bag needs two colours that match");
     }
 
     private void CheckObstacle(ObjElement e)

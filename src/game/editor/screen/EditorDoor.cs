@@ -1,21 +1,14 @@
 namespace Larkspur.Game;
 
-/// <summary>
-/// The ways from a level into the editor, made so that a player does not stumble in: as a component it is a button that must be held,
-/// and an ordinary button asks first.
-/// </summary>
-public sealed class EditorDoor(Action enter) : Component, IPressHandler
+/// <summary>The ways from a level into the editor. Going there ends the level, so each asks first. As a component it waits to be held.</summary>
+public sealed class EditorDoor(MessageBox.Callback enter) : Component, IPressHandler
 {
     public const float HoldTime = 1.5f;
 
-    public static void AskFirst(Node parent, MessageBox.Callback enter)
-    {
-        var box = Resources.Instantiate<MessageBox>(MessageBox.Template, parent);
-        box.Init(enter, LanguageMgr.Text("editor_enter"));
-        box.Explain(LanguageMgr.Text("editor_enter_note"));
-    }
+    public static void AskFirst(MessageBox.Callback enter) => Resources.Instantiate<MessageBox>(MessageBox.Template, Scenes.Canvas)
+        .Say(enter, LanguageMgr.Text("editor_enter"), LanguageMgr.Text("editor_enter_note"));
 
-    public void OnPress(Pointer pointer) => Invoke(enter, HoldTime);
+    public void OnPress(Pointer pointer) => Invoke(() => AskFirst(enter), HoldTime);
 
     public void OnRelease(Pointer pointer) => CancelInvoke();
 

@@ -31,7 +31,11 @@ public sealed class MessageBox : Popup
         Bg.Child("yes").AtFoot();
     }
 
-    public void Explain(string explanation) => note.Value = explanation;
+    public void Say(Callback? onYes, string line, string explanation)
+    {
+        Init(onYes, line);
+        note.Value = explanation;
+    }
 
     public void onYesEvent()
     {

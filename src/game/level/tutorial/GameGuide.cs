@@ -74,11 +74,26 @@ public sealed class GameGuide(GameControl gameControl)
             return null;
 
         // A script that is too short is dropped whole: its first step may promise a second.
-        if (getConfig() is { } config && config.stepList.Count >= lessons.Count)
+        if (getConfig() is { } config && config.stepList.Count >= lessons.Count && CanBeFollowed(config.stepList))
             return config.stepList[stepNum];
-        Log.Warning($"{Tutorials.PathOf(curLevel)} is missing or too short; the level goes on unguided.");
+        Log.Warning($"{Tutorials.PathOf(curLevel)} is missing, too short or for another board; the level goes on unguided.");
         stepNum = lessons.Count;
         return null;
+    }
+
+    /// <summary>A step lets nothing else be touched, so on a board that was edited under it the player could be left with no way on.</summary>
+    private bool CanBeFollowed(List<GuideStep> script)
+    {
+        var board = gameControl.gameFinish;
+        return (lessons[stepNum], CellsOf(script[stepNum + (lessons[stepNum] == Lesson.Tool ? 1 : 0)])) switch
+        {
+            (Lesson.Move, [var from, var to, ..]) =>
+                board.CheckCanMove(from.R, from.C) && gameControl.IsOpen(to.R, to.C) && gameControl.Box_Arr[to.R, to.C] is not { IsFixed: true },
+            (Lesson.Tool, [var at]) => TaughtTool == ToolSlot.Bomb ? board.CheckNormalBox(at.R, at.C) : gameControl.IsPlayable(at.R, at.C),
+            _ => true,
+        };
+
+        static List<Cell> CellsOf(GuideStep step) => step.swapPoints.ConvertAll(point => new Cell((int)point.X, (int)point.Y));
     }
 
     /// <summary>The tap that ends a step destroys its overlay, so the next step needs another.</summary>

@@ -103,7 +103,7 @@ public sealed class Setting : AudioSwitches
         if (isClick)
             return;
         Sound.Play("button");
-        EditorDoor.AskFirst(Node.Parent!, OnEditClick);
+        EditorDoor.AskFirst(OnEditClick);
     }
 
     private void rebackTopSlib() => Node.SiblingIndex = 1;
