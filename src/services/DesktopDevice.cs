@@ -18,8 +18,6 @@ public sealed class DesktopDevice(string opener) : IDevice
     {
     }
 
-    public void toRating(string address) => View(address);
-
     public void View(string address) => Open(address);
 
     public void sharePhoto(string file, Action<string> answered)

@@ -27,7 +27,7 @@ public static class Global
     /// <summary>The title has done its once-per-process start-up.</summary>
     public static bool isSdkInit;
 
-    /// <summary>The gold reserve has passed a mark and wants to be shown.</summary>
+    /// <summary>A win has made the gold reserve ready to open, or full.</summary>
     public static bool popSaveBoxLayer;
 
     /// <summary>The day of the year by the network's clock; 0 until it is known.</summary>

@@ -62,6 +62,16 @@ public class StartupTests
         }
     }
 
+    [Fact]
+    public void An_event_that_ended_since_the_last_home_leaves_a_plain_title_with_its_logo()
+    {
+        using var game = new TestGame();
+        Global.OpenGhostActive = true;
+        game.StartServices().Load(SceneNames.Title).Wait(2);
+        var title = StartScene.thisStartScene!;
+        Assert.Equal((0, -175), (title.obj_bg.Position.Y, MathF.Round(title.obj_Logo.AnchoredPosition.Y)));
+    }
+
     [Theory]
     [InlineData(0.5f, true)]
     [InlineData(2, false)]

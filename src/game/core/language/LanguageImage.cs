@@ -7,7 +7,7 @@ public sealed class LanguageImage : Component
 
     protected override void Start()
     {
-        if (sprites.ElementAtOrDefault(SaveManager.Instance.GetSingleData().languageId) is not { } sprite)
+        if (sprites.ElementAtOrDefault(Saved.Single.languageId) is not { } sprite)
             return;
         var image = Node.Get<Image>();
         image.Sprite = sprite;

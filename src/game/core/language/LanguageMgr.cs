@@ -74,7 +74,7 @@ public sealed class LanguageMgr : BaseSingelton<LanguageMgr>
     public void LoadLanguage()
     {
         languageDict = [];
-        var single = SaveManager.Instance.GetSingleData();
+        var single = Saved.Single;
         if (Prefs.GetInt(FirstLoadPreference) == 0)
         {
             Prefs.SetInt(FirstLoadPreference, 1);

@@ -18,13 +18,9 @@ public sealed class LifeMgr : Component
     /// <summary>Takes the place of the number while lives are unlimited.</summary>
     public Node unlimitObj = null!;
 
-    private static WalletData Wallet => SaveManager.Instance.GetWalletData();
-
-    private static SingleData Clocks => SaveManager.Instance.GetSingleData();
-
     protected override void Start()
     {
-        if (Clocks.buyGoldPass)
+        if (Saved.Single.buyGoldPass)
             Max_Life = GoldPassLives;
         CreditTimeAway();
         Timer();
@@ -35,38 +31,38 @@ public sealed class LifeMgr : Component
     private static void CreditTimeAway()
     {
         var periods = SecondsIntoPeriod() / COUNT_TIME;
-        Wallet.energy = (int)Math.Min(Math.Max(Wallet.energy, 0) + periods, Max_Life);
-        if (Wallet.energy < Max_Life)
-            Clocks.lastTime += periods * COUNT_TIME;
+        Saved.Wallet.energy = (int)Math.Min(Math.Max(Saved.Wallet.energy, 0) + periods, Max_Life);
+        if (Saved.Wallet.energy < Max_Life)
+            Saved.Single.lastTime += periods * COUNT_TIME;
     }
 
     /// <summary>A clock that was set back counts as no time at all, and the period starts anew.</summary>
     private static long SecondsIntoPeriod()
     {
-        Clocks.lastTime = Math.Clamp(Clocks.lastTime, 0, GameClock.Seconds);
-        return GameClock.Seconds - Clocks.lastTime;
+        Saved.Single.lastTime = Math.Clamp(Saved.Single.lastTime, 0, GameClock.Seconds);
+        return GameClock.Seconds - Saved.Single.lastTime;
     }
 
     private void Timer()
     {
-        var unlimitedLeft = Clocks.unlimitNum + Clocks.unlimitTime - GameClock.Seconds;
-        if (Clocks.unlimitOpen && unlimitedLeft <= 0)
+        var unlimitedLeft = Saved.Single.unlimitNum + Saved.Single.unlimitTime - GameClock.Seconds;
+        if (Saved.Single.unlimitOpen && unlimitedLeft <= 0)
             SaveManager.Instance.ResetUnlimit();
-        unlimitObj.Active = Clocks.unlimitOpen;
-        lifeTxt.Node.Active = !Clocks.unlimitOpen;
-        if (Clocks.unlimitOpen)
+        var isUnlimit = Saved.Single.unlimitOpen;
+        (unlimitObj.Active, lifeTxt.Node.Active) = (isUnlimit, !isUnlimit);
+        if (isUnlimit)
         {
             timeTxt.Value = unlimitedLeft > Hour ? Countdown.Hours(unlimitedLeft) : Countdown.Minutes(unlimitedLeft);
             return;
         }
 
-        if (Wallet.energy < Max_Life && SecondsIntoPeriod() > COUNT_TIME)
+        if (Saved.Wallet.energy < Max_Life && SecondsIntoPeriod() > COUNT_TIME)
         {
             // More than one period has gone by when the machine slept, or when unlimited lives have just ended.
             CreditTimeAway();
-            Clocks.lastTime = GameClock.Seconds;
+            Saved.Single.lastTime = GameClock.Seconds;
         }
-        lifeTxt.Value = Wallet.energy.ToString();
-        timeTxt.Value = Wallet.energy < Max_Life ? Countdown.Minutes(COUNT_TIME - SecondsIntoPeriod()) : LanguageMgr.Text("Full");
+        lifeTxt.Value = Saved.Wallet.energy.ToString();
+        timeTxt.Value = Saved.Wallet.energy < Max_Life ? Countdown.Minutes(COUNT_TIME - SecondsIntoPeriod()) : LanguageMgr.Text("Full");
     }
 }

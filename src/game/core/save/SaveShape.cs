@@ -11,6 +11,7 @@ public static class SaveShape
 
         var wallet = data.walletData;
         Require(wallet.toolNums is { Length: WalletData.ToolKinds }, "there are not seven booster counts");
+        Require(wallet.gameLevel >= 1, "the next level is below 1");
         if (wallet.milkreawd is [])
             wallet.milkreawd = null;
         Require(wallet.milkreawd is null or { Length: WalletData.MilkPrizes }, "there are not three mini-garden prizes");

@@ -45,7 +45,7 @@ public sealed class SDKApiToolClass
 
     public void showInterstitial()
     {
-        if (!SaveManager.Instance.GetWalletData().removeAds)
+        if (!Saved.Wallet.removeAds)
             Ads.showInterstitial();
     }
 
@@ -66,9 +66,9 @@ public sealed class SDKApiToolClass
 
     public void StatsEvent(string name) => StatsSdk.Event(name);
 
-    public void Vibrate(long milliseconds) => Providers.Current.Device.Vibrate(milliseconds);
+    public void Vibrate(long milliseconds) => SDKTool.Vibrate(milliseconds);
 
-    public void toRating(string address) => Providers.Current.Device.toRating(address);
+    public void toRating(string address) => SDKTool.toRating(address);
 
     public void pingcabkll(int number) => Log.Info("pingcabkll:" + number);
 

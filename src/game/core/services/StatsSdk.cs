@@ -49,14 +49,14 @@ public static class StatsSdk
     public static void EventSdk(string name, string parameter, int value)
     {
         Event(name, parameter, value);
-        var wallet = SaveManager.Instance.GetWalletData();
+        var wallet = Saved.Wallet;
         if (name.StartsWith("video", StringComparison.Ordinal))
         {
             if (IsFirstTime(FirstVideoPreference))
                 Event("video_first_level", name, value);
             if (wallet.gameLevel < EarlyLevels)
                 Event("video_all_level", "level", value);
-            Event("video_all_day", "day", GameClock.DayOfYear - SaveManager.Instance.GetSingleData().newplayerLoginDay);
+            Event("video_all_day", "day", GameClock.DayOfYear - Saved.Single.newplayerLoginDay);
         }
         else if (name.StartsWith("purchase", StringComparison.Ordinal) && wallet.gameLevel < EarlyLevels)
         {

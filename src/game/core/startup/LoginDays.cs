@@ -9,8 +9,8 @@ public static class LoginDays
 
     public static void Book()
     {
-        var single = SaveManager.Instance.GetSingleData();
-        var wallet = SaveManager.Instance.GetWalletData();
+        var single = Saved.Single;
+        var wallet = Saved.Wallet;
         var today = GameClock.DayOfYear;
         if (single.newplayerLoginDay == -1)
             single.newplayerLoginDay = single.playerLoginDay = today;
@@ -29,6 +29,6 @@ public static class LoginDays
             Prefs.SetInt(ReturnPreference, firstEver ? 1 : -1);
             single.playerRegressionDay = firstEver ? today - 1 : today;
         }
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
     }
 }

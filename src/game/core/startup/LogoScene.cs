@@ -8,7 +8,7 @@ public sealed class LogoScene : Component
 
     protected override void Start()
     {
-        progressData = SaveManager.Instance.GetGameProgress();
+        progressData = Saved.Progress;
 
         // The store keeps the list of houses for GameConfig.
         Resources.Record<LevelConfig>(LevelConfig.Path);

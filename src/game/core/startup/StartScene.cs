@@ -19,6 +19,7 @@ public sealed partial class StartScene : Component
     /// <summary>The home screen's background load; only the first entry has one.</summary>
     private SceneLoad? async;
     private bool isTouch;
+    private TitleSkin skin;
 
     /// <summary>Counts down from a release of the back key; while it does, another press quits.</summary>
     private float _waitTime = BackKeyWindow;
@@ -27,7 +28,7 @@ public sealed partial class StartScene : Component
 
     public static TitleSkin SkinOfToday()
     {
-        var level = SaveManager.Instance.GetWalletData().gameLevel;
+        var level = Saved.Wallet.gameLevel;
         if (Global.GhostWindow.IsOpen && level >= Global.OpenGhostLevel)
             return TitleSkin.Halloween;
         return Global.ChristmasWindow.IsOpen && level >= Global.OpenChristmasLevel ? TitleSkin.Christmas : TitleSkin.Plain;
@@ -44,13 +45,13 @@ public sealed partial class StartScene : Component
             Invoke(async.Activate, 0.5f);
     }
 
-    /// <summary>Plays the entrance that fits the running event.</summary>
+    /// <summary>Plays the entrance of the skin. The events' flags cannot tell which: one stays set after its event, until the next home.</summary>
     public void ShowTitle()
     {
-        if (Global.OpenGhostActive || Global.OpenChristmasActive)
-            ShowUiAni2();
-        else
+        if (skin == TitleSkin.Plain)
             ShowUiAni();
+        else
+            ShowUiAni2();
     }
 
     /// <summary>The plain entrance: the logo drops in.</summary>
@@ -78,13 +79,13 @@ public sealed partial class StartScene : Component
     /// <summary>Moves on to the next room if the game was closed between finishing a room and leaving it.</summary>
     public void CorrectData()
     {
-        var progress = SaveManager.Instance.GetGameProgress();
+        var progress = Saved.Progress;
         (progress.selectLevel, progress.selectRoom) = (progress.currentLevel, progress.currentRoom);
         var room = progress.levelDatas.ElementAtOrDefault(progress.currentLevel)?.roomDatas.ElementAtOrDefault(progress.currentRoom);
 
         // A record without steps is that of a room which has not been seen yet, not of a finished one.
         if (room is { steps.Count: > 0 } && room.steps.Values.All(step => step.isUnlock) && progress.MoveToNextRoom())
-            SaveManager.Instance.SaveGameData();
+            Saved.Write();
     }
 
     /// <summary>Whether the player is to be told of a newer version.</summary>
@@ -102,7 +103,8 @@ public sealed partial class StartScene : Component
         thisStartScene = this;
         obj_Logo.SetScale(ScreenFit.Factor);
         btn_Play.Parent!.SetScale(ScreenFit.Factor);
-        Wear(SkinOfToday());
+        skin = SkinOfToday();
+        WearSkin();
         App.Current.TargetFrameRate = 60;
         if (Global.isSdkInit)
             ShowTitle();
@@ -126,7 +128,7 @@ public sealed partial class StartScene : Component
 
     protected override void OnDestroy() => thisStartScene = null;
 
-    private void Wear(TitleSkin skin)
+    private void WearSkin()
     {
         Node.Child("air").Add(BuildAir(skin));
         if (skin == TitleSkin.Plain)
@@ -143,7 +145,7 @@ public sealed partial class StartScene : Component
 
     private void StartUp()
     {
-        SaveManager.Instance.GetSingleData().OnLoginGame = false;
+        Saved.Single.OnLoginGame = false;
         Global.isSdkInit = true;
         SDKApiToolClass.getInstance().initAdSDK();
         var home = async = Scenes.LoadInBackground(SceneNames.Home, RoomPicture.OfCurrentRoom());

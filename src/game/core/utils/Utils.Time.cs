@@ -2,7 +2,7 @@ namespace Larkspur.Game;
 
 public static partial class Utils
 {
-    /// <summary>From this level on the time server is not asked, and the day comes from the web site alone.</summary>
+    /// <summary>Above this level the time server is not asked, and the day comes from the web site alone.</summary>
     private const int LastLevelThatWaitsForTime = 9;
 
     /// <summary>The day of the year by the time server, or 0 while it is not known. The first call may block for a second.</summary>

@@ -91,7 +91,7 @@ public sealed partial class GameControl
         m_energyFull = m_energyFull2 = true;
         new Sequence(Node).Append(fill).Call(gameClear.FlyEnergy).Wait(0.2f).Call(() =>
         {
-            if (SaveManager.Instance.GetSingleData().buyGoldPass)
+            if (Saved.Single.buyGoldPass)
                 gameClear.FlyEnergy();
         });
     }

@@ -55,7 +55,9 @@ public sealed class ReserveTarget : Popup
     private void InitData()
     {
         total = Rand.Range(20, 26);
+        var stageBefore = GoldReserve.Stage;
         GoldReserve.Total += total;
+        Global.popSaveBoxLayer |= GoldReserve.Stage > stageBefore;
         text_Num.Value = total.ToString();
         text_total.Value = GoldReserve.Total.ToString();
         Img_xiangzi.Sprite = spr_xzs[GoldReserve.Stage];

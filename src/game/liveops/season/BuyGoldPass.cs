@@ -5,7 +5,6 @@ public sealed class BuyGoldPass : CoveringPopup
 {
     public const string Template = "Season/BuyGoldPass";
     public const string HowToTemplate = "Season/howto";
-    public const int MaxLives = 8;
 
     /// <summary>What the gold pass brings.</summary>
     public static readonly IReadOnlyList<(string Icon, string Key)> Perks =
@@ -37,7 +36,7 @@ public sealed class BuyGoldPass : CoveringPopup
     public void BuyGoods()
     {
         Saved.Single.buyGoldPass = true;
-        Saved.Wallet.energy = LifeMgr.Max_Life = MaxLives;
+        Saved.Wallet.energy = LifeMgr.Max_Life = LifeMgr.GoldPassLives;
         Saved.Write();
         ShowOpener();
         Close();

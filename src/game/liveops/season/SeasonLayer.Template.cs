@@ -86,7 +86,7 @@ public sealed partial class SeasonLayer
         welcome.Child("level").SetText(PassItem.Welcome);
         firstFreeItem = welcome.Child("free").Get<PassItem>();
         var lives = welcome.Child("gold").Get<PassItem>();
-        lives.textNum.Value = LanguageMgr.Text("pass_lives", BuyGoldPass.MaxLives);
+        lives.textNum.Value = LanguageMgr.Text("pass_lives", LifeMgr.GoldPassLives);
         firstGoldLock = lives.objLock!;
 
         item = track.Add(Column("item"));

@@ -45,6 +45,7 @@ public class SaveFormatTests(ITestOutputHelper output)
         [
             data => data.singleData = null!,
             data => data.walletData.toolNums = [1, 2, 3],
+            data => data.walletData.gameLevel = 0,
             data => data.walletData.milkreawd = [true],
             data => data.gameProgress.currentRoom = -1,
             data => data.gameProgress.levelDatas[0].roomDatas.Add(null!),

@@ -97,14 +97,13 @@ public sealed class AdsSdk
 
     public void hideBanner() => bannerView?.Hide();
 
-    public void showAdIfAvailable(bool adIsOpen) =>
-        Providers.Current.Device.showAdIfAvailable(adIsOpen, SaveManager.Instance.GetWalletData().removeAds);
+    public void showAdIfAvailable(bool adIsOpen) => SDKTool.showAdIfAvailable(adIsOpen, Saved.Wallet.removeAds);
 
     private void OnInterstitialEvent(AdEvent what)
     {
         if (what == AdEvent.Opening)
         {
-            BookOpening("af_insert_ad_view", ++SaveManager.Instance.GetSingleData().insert_adNum);
+            BookOpening("af_insert_ad_view", ++Saved.Single.insert_adNum);
         }
         else if (what == AdEvent.Closed)
         {
@@ -126,7 +125,7 @@ public sealed class AdsSdk
                 }
                 break;
             case AdEvent.Opening:
-                BookOpening("af_reward_ad_view", ++SaveManager.Instance.GetSingleData().reward_adNum);
+                BookOpening("af_reward_ad_view", ++Saved.Single.reward_adNum);
                 break;
             case AdEvent.EarnedReward:
                 _cabkll?.onCompleteCallBack();
@@ -145,7 +144,7 @@ public sealed class AdsSdk
     private void BookOpening(string attributionEvent, int count)
     {
         showAdIfAvailable(true);
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
         Providers.Current.Attribution.Event(attributionEvent, new Dictionary<string, string> { ["userNum"] = StatsSdk.Decimal(count) });
     }
 

@@ -124,7 +124,7 @@ public static class CloudSdk
         if (copy.gameProgress.festivalDatas is null or [])
             copy.gameProgress.festivalDatas = local.gameProgress.festivalDatas;
         (local.walletData, local.gameProgress, local.singleData) = (copy.walletData, copy.gameProgress, copy.singleData);
-        SaveManager.Instance.SaveGameData();
+        Saved.Write();
         Log.Info("完美同步");
     }
 

@@ -8,8 +8,6 @@ public interface IDevice
 
     void Vibrate(long milliseconds);
 
-    void toRating(string address);
-
     /// <summary>Hands an address to whichever program opens it.</summary>
     void View(string address);
 
