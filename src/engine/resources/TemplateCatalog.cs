@@ -27,6 +27,9 @@ public sealed class TemplateCatalog
 
     internal sealed record SceneBuilder(string Name, string[] Preload, Action<Node> Build);
 
+    /// <summary>Tells a tool of each tree that is built, with its path.</summary>
+    public event Action<string, Node>? Built;
+
     public IReadOnlyCollection<string> Paths => templates.Keys;
     public IReadOnlyCollection<string> SceneNames => scenes.Keys;
 
@@ -35,6 +38,7 @@ public sealed class TemplateCatalog
     {
         var node = (templates.GetValueOrDefault(path) ?? throw new KeyNotFoundException($"There is no template \"{path}\"."))();
         node.Name = path[(path.LastIndexOf('/') + 1)..];
+        Built?.Invoke(path, node);
         return node;
     }
 

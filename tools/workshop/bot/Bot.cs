@@ -94,7 +94,7 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
     }
 
     /// <summary>The best move that a finger can reach: a banner or the tutorial's dimmer may lie over some.</summary>
-    private Move? Choose()
+    public Move? Choose()
     {
         var judge = random.NextSingle() < Carelessness ? null : new MoveJudge(board);
         return Move.AllOn(board)

@@ -11,10 +11,10 @@ public partial class HeadlessGame
         return Load(SceneNames.Home).Wait(1);
     }
 
-    /// <summary>Opens the two events that have no days of their own, from today on.</summary>
-    public HeadlessGame RunSummerAndGarden(int days)
+    /// <summary>Opens the two events that have no days of their own, from the given day or from today on.</summary>
+    public HeadlessGame RunSummerAndGarden(int days, DateTime? from = null)
     {
-        var (year, month, day) = DateOnly.FromDateTime(Engine.Clock.Now);
+        var (year, month, day) = DateOnly.FromDateTime(from ?? Engine.Clock.Now);
         (Global.CoolActiveYear, Global.CoolActiveMonth, Global.CoolActiveDay, Global.CoolActiveTime) = (year, month, day, days);
         (Global.MiniActiveYear, Global.MiniActiveMonth, Global.MiniActiveDay, Global.MiniActiveTime) = (year, month, day, days);
         return this;

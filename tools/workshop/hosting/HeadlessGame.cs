@@ -46,6 +46,9 @@ public partial class HeadlessGame : IDisposable
     /// <summary>In a window: how long the frame's update took, and how long the whole frame.</summary>
     public event Action<TimeSpan, TimeSpan>? FrameEnded;
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
     public RunOptions Options { get; }
     public GameWindow? Window { get; }
     public App App { get; }
@@ -99,6 +102,7 @@ public partial class HeadlessGame : IDisposable
                 StepAndDraw(Window, frameTime);
             if (exception != null)
                 throw new GameFailedException(Interlocked.Exchange(ref exception, null));
+            Stepped?.Invoke();
         }
         return this;
     }

@@ -1,0 +1,142 @@
+namespace Larkspur.Workshop;
+
+/// <summary>Looks over the monkey's shoulder after every frame, and fails the run when the books or the screen go wrong.</summary>
+internal sealed class Auditor : IDisposable
+{
+    private readonly HeadlessGame game;
+    private readonly Hand hand;
+    private readonly MonkeyResult result;
+    private readonly List<(string Template, Node Node)> dialogs = [];
+    private readonly HashSet<Node> controlsThatPaid = [];
+    private readonly HashSet<GameControl> wonBoards = [];
+    private readonly (RoomAddress Room, Step[] Steps)[] rooms;
+    private string? fault;
+    private string scene = "";
+    private int[] purse = Purse();
+    private int level = Saved.Wallet.gameLevel;
+    private int bought;
+    private int worth;
+    private double boardLastMoved;
+
+    public Auditor(HeadlessGame game, Hand hand, MonkeyResult result)
+    {
+        (this.game, this.hand, this.result) = (game, hand, result);
+        rooms = [.. RoomAddress.All().Select(room => (room, HeadlessGame.BuyingOrder(room).ToArray()))];
+        (bought, worth) = Furniture();
+        game.Stepped += Check;
+        game.App.Templates.Built += OnBuilt;
+        game.App.LogBook.Written += OnLogged;
+    }
+
+    /// <summary>What must hold once the home screen has nothing more to show.</summary>
+    public void CheckHomeAtRest()
+    {
+        var (home, room) = (game.Home, game.ShownRoom);
+        Require(home.mainBar.text_Gold.Value == $"{Saved.Wallet.gold}", "The coin counter differs from the wallet.");
+        Require(home.mainBar.text_Diamond.Value == $"{Saved.Wallet.diamond}", "The diamond counter differs from the wallet.");
+        var isFinished = room.roomData.BoughtCount() == room.roomData.steps.Count;
+        Require(isFinished == (room.openBuys.Count == 0), "The buy buttons do not fit what is left to buy.");
+        Require(room.openBuys.All(button => button.Node.IsShown && !room.roomData.steps[button.step!.stepName].isUnlock),
+            "A buy button is hidden, or offers a step that is bought.");
+        Require(room.steps.All(furniture => furniture.Node.IsShown == room.roomData.steps[furniture.selfStep.stepName].isUnlock),
+            "The furniture differs from the save.");
+        Require(!isFinished || RoomAddress.Shown != new RoomAddress(Saved.Progress.currentLevel, Saved.Progress.currentRoom),
+            "The finished room has not led to the next.");
+    }
+
+    public void Dispose()
+    {
+        game.Stepped -= Check;
+        game.App.Templates.Built -= OnBuilt;
+        game.App.LogBook.Written -= OnLogged;
+    }
+
+    /// <summary>Everything that can be bought or given, coins first. Lives come back by themselves, and so are not among it.</summary>
+    private static int[] Purse()
+    {
+        var wallet = Saved.Wallet;
+        return [wallet.gold, wallet.diamond, wallet.festivalGold, wallet.ghostGold, wallet.christmasGold, wallet.minigardenMilk, .. wallet.toolNums];
+    }
+
+    private static void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw new GameFailedException(otherwise);
+    }
+
+    private void Check()
+    {
+        result.Frames++;
+        if (fault != null)
+            throw new GameFailedException(fault);
+        if (scene != Scenes.Current)
+            result.Reached.Add(scene = Scenes.Current);
+        Require(Saved.Wallet.energy is >= 0 and <= LifeMgr.GoldPassLives, "The number of lives is impossible.");
+        Require(Scenes.Lasting.Children.Count(node => node.GetOrNull<Services.AdCard>() != null) <= 1, "Two ads play at once.");
+        CheckPurse();
+        CheckLevel();
+    }
+
+    private void CheckPurse()
+    {
+        var (before, now) = (purse, purse = Purse());
+        if (now.SequenceEqual(before))
+            return;
+        Require(now.Min() >= 0, $"A count is negative: {Json.Write(Saved.Wallet)}");
+        Require(hand.Clicking is not { } control || control.GetOrNull<Button>() is not { ShowsFeedback: true }
+            || control.Name == "spin" || controlsThatPaid.Add(control), $"{hand.Clicking?.Path} has paid or charged twice.");
+        foreach (var claims in new[] { Saved.Single.passFreeClaimList, Saved.Single.passGoldClaimList })
+            Require(claims.Distinct().Count() == claims.Count, "A reward of the season was claimed twice.");
+
+        var (count, price) = Furniture();
+        Require(count >= bought, "Furniture is lost.");
+        Require(Math.Max(0, before[0] - now[0]) == price - worth, $"{before[0] - now[0]} coins were paid for furniture worth {price - worth}.");
+        result.Purchases += count - bought;
+        (bought, worth) = (count, price);
+    }
+
+    private void CheckLevel()
+    {
+        var board = Hand.Board;
+        if (level != Saved.Wallet.gameLevel && board != null)
+        {
+            Require(Saved.Wallet.gameLevel == level + 1 && wonBoards.Add(board), "One win has counted twice.");
+            result.Wins++;
+        }
+        level = Saved.Wallet.gameLevel;
+
+        // The tutorial and the endings hold the board up for as long as the player likes.
+        if (board == null || game.BoardTakesInput || board.gameFinish.isShow || board.gameFinish.isWin)
+            boardLastMoved = game.App.Time;
+        else if (game.App.Time > boardLastMoved + HeadlessGame.Patience && !game.Shows("guide"))
+            throw new GameFailedException("The board has hung.") { IsStall = true };
+    }
+
+    /// <summary>How many steps are bought, and what those of them that cost coins are worth.</summary>
+    private (int Count, int Worth) Furniture()
+    {
+        var owned = rooms.SelectMany(each => each.Steps
+            .Where(step => each.Room.Record?.VariantOf(step) != null)
+            .Select(step => each.Room.IsFestival ? 0 : step.cost)).ToList();
+        return (owned.Count, owned.Sum());
+    }
+
+    /// <summary>A dialog that is open twice over has been asked for twice, and whatever it grants can be had twice.</summary>
+    private void OnBuilt(string template, Node node)
+    {
+        result.Reached.Add(template);
+        if (!node.Components.Any(part => part is Popup and not Setting or SelectPanel or DialogMgr))
+            return;
+        dialogs.RemoveAll(dialog => dialog.Node.IsGone);
+        var isDailyGift = template == RewardLayer.Template && dialogs.Exists(dialog => dialog.Template == DailyLayer.Template);
+        if (!isDailyGift && dialogs.Exists(dialog => dialog.Template == template && !dialog.Node.IsDoomed))
+            fault ??= $"{template} is open twice.";
+        dialogs.Add((template, node));
+    }
+
+    private void OnLogged(LogLevel severity, string message)
+    {
+        if (severity >= LogLevel.Error)
+            fault ??= message;
+    }
+}
