@@ -75,6 +75,7 @@ internal sealed class Auditor : IDisposable
         Require(Scenes.Lasting.Children.Count(node => node.GetOrNull<Services.AdCard>() != null) <= 1, "Two ads play at once.");
         CheckPurse();
         CheckLevel();
+        CheckDialogs();
     }
 
     private void CheckPurse()
@@ -122,16 +123,21 @@ internal sealed class Auditor : IDisposable
     }
 
     /// <summary>A dialog that is open twice over has been asked for twice, and whatever it grants can be had twice.</summary>
+    private void CheckDialogs()
+    {
+        dialogs.RemoveAll(dialog => dialog.Node.IsGone);
+        if (dialogs.Count < 2)
+            return;
+        var hasDailyGift = dialogs.Exists(dialog => dialog.Template == DailyLayer.Template);
+        foreach (var (template, count) in dialogs.CountBy(dialog => dialog.Template))
+            Require(count == 1 || hasDailyGift && template == RewardLayer.Template, $"{template} is open twice.");
+    }
+
     private void OnBuilt(string template, Node node)
     {
         result.Reached.Add(template);
-        if (!node.Components.Any(part => part is Popup and not Setting or SelectPanel or DialogMgr))
-            return;
-        dialogs.RemoveAll(dialog => dialog.Node.IsGone);
-        var isDailyGift = template == RewardLayer.Template && dialogs.Exists(dialog => dialog.Template == DailyLayer.Template);
-        if (!isDailyGift && dialogs.Exists(dialog => dialog.Template == template && !dialog.Node.IsDoomed))
-            fault ??= $"{template} is open twice.";
-        dialogs.Add((template, node));
+        if (node.Components.Any(part => part is Popup and not Setting or SelectPanel or DialogMgr))
+            dialogs.Add((template, node));
     }
 
     private void OnLogged(LogLevel severity, string message)
