@@ -42,6 +42,10 @@ public sealed partial class MainPanel : Component
     /// <summary>The room's last step is bought: input stays blocked from its gift until its photograph.</summary>
     public bool isallstep;
 
+    /// <summary>No purchase, choice of a variant or celebration is under way, and look mode is off.</summary>
+    public bool IsAtRest =>
+        topBtnBar.TakesInput && !shieldPanel.Active && stepMgr?.openBuys.Exists(button => button.buyPanel is { IsRunning: true }) == false;
+
     private Node Canvas => Node.Parent!;
 
     public void OnHomeClick()

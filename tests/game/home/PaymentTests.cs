@@ -98,4 +98,14 @@ public class PaymentTests
         Assert.Equal(new Vector2(bubbleX, bubbleY), bubble.btn_Buy.Node.Position);
         Assert.Equal((bubbleY > y, bubbleY < y), (bubble.jiangtouObj1.Active, bubble.jiangtouObj2.Active));
     }
+
+    [Fact]
+    public void A_bubble_that_is_closing_sells_nothing_until_it_is_opened_again()
+    {
+        using var game = InRoom(Living);
+        var step = game.ShownRoom.currentSteps[0];
+        game.TapWhenReady($"buy_{step.stepName}").Wait(0.5f).Tap(Screen.CanvasSize * 0.49f).Tap("Btn_Buy").Wait(1);
+        Assert.False(SavedStep(step.stepName).isUnlock);
+        game.Pay(step).Until("SelectPanel");
+    }
 }

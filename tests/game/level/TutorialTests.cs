@@ -115,6 +115,16 @@ public sealed class TutorialTests
             Assert.All(sketch.Tutorial.stepList, (_, step) => Assert.NotNull(LanguageMgr.Find(Tutorials.TextKey(level, step))));
     }
 
+    [Fact]
+    public void A_step_that_comes_while_the_quit_dialog_is_open_waits_under_it()
+    {
+        using var game = Begin(2);
+        var (from, to) = Hand(2, 0);
+        game.Swipe(from, to).Open("Prefabs/QuitLayer");
+        game.Wait(0.5f).Settle().Until("guide").Tap("QuitLayer/bg/close").UntilGone("QuitLayer");
+        FollowTheHand(game, 2, 1);
+    }
+
     private static TestGame Begin(int level, int seed = 1)
     {
         var game = new TestGame(new RunOptions { Seed = seed });

@@ -68,6 +68,19 @@ public class EventJourneyTests
         Assert.Equal(("1:1 8:0.5 12:-5", "0"), (TestGame.GainedSince(before), game.TextOf("events/milk")));
     }
 
+    [Theory]
+    [InlineData(GhostActiveGuide.Template)]
+    [InlineData(ChristmasActiveGuide.Template)]
+    public void An_introduction_that_comes_in_the_middle_of_a_purchase_lets_it_finish(string intro)
+    {
+        using var game = HomeWays.InRoom(HomeWays.Living);
+        game.Home.mainBar.OfferFestival(FestivalRoom.Christmas);
+        game.Pay(game.ShownRoom.currentSteps[0]).Until("SelectPanel");
+        game.Open(intro).Get<FestivalIntro>().OnGoClick();
+        game.Wait(1).Tap("ok");
+        Assert.Equal(HomeWays.Living, RoomAddress.Shown);
+    }
+
     /// <summary>Tries to buy the first step; each refusal opens the event's popup, whose Play leads to a level that pays tokens.</summary>
     private static void EarnAndBuyAStep(TestGame game, Func<int> coins, string eventPopup)
     {

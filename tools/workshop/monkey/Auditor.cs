@@ -70,7 +70,11 @@ internal sealed class Auditor : IDisposable
         if (fault != null)
             throw new GameFailedException(fault);
         if (scene != Scenes.Current)
+        {
+            // A test play from the editor sets the level.
+            level = scene == SceneNames.Editor ? Saved.Wallet.gameLevel : level;
             result.Reached.Add(scene = Scenes.Current);
+        }
         Require(Saved.Wallet.energy is >= 0 and <= LifeMgr.GoldPassLives, "The number of lives is impossible.");
         Require(Scenes.Lasting.Children.Count(node => node.GetOrNull<Services.AdCard>() != null) <= 1, "Two ads play at once.");
         CheckPurse();
@@ -126,16 +130,17 @@ internal sealed class Auditor : IDisposable
     private void CheckDialogs()
     {
         dialogs.RemoveAll(dialog => dialog.Node.IsGone);
-        if (dialogs.Count < 2)
-            return;
-        var hasDailyGift = dialogs.Exists(dialog => dialog.Template == DailyLayer.Template);
         foreach (var (template, count) in dialogs.CountBy(dialog => dialog.Template))
-            Require(count == 1 || hasDailyGift && template == RewardLayer.Template, $"{template} is open twice.");
+            Require(count == 1, $"{template} is open twice.");
     }
 
     private void OnBuilt(string template, Node node)
     {
         result.Reached.Add(template);
+
+        // The daily reward and its gift box are two rewards at once.
+        if (template == RewardLayer.Template && dialogs.Exists(dialog => dialog.Template == DailyLayer.Template))
+            return;
         if (node.Components.Any(part => part is Popup and not Setting or SelectPanel or DialogMgr))
             dialogs.Add((template, node));
     }

@@ -10,7 +10,7 @@ public sealed partial class BuyPanel
 
     public void OnBuyClick()
     {
-        if (isBuying)
+        if (isBuying || isClosing)
             return;
         if (MainPanel.isFestivalRoom)
         {

@@ -26,6 +26,9 @@ public sealed partial class BuyPanel : Component
     private BuyData order = null!;
     private bool isBuying;
 
+    /// <summary>A purchase made now would have its coins in the air with nothing left to cover the room.</summary>
+    private bool isClosing;
+
     private Node Bubble => btn_Buy.Node;
 
     private static bool IsPricedInDiamonds => MainPanel.isFestivalRoom && !FestivalRoom.EventRuns(FestivalRoom.Shown);
@@ -42,7 +45,11 @@ public sealed partial class BuyPanel : Component
     }
 
     /// <summary>Closes the bubble without destroying it.</summary>
-    public void SetVisible() => new Sequence(Node).Append(Bubble.ScaleTo(0, 0.15f)).Call(() => Node.Active = false);
+    public void SetVisible()
+    {
+        isClosing = true;
+        new Sequence(Node).Append(Bubble.ScaleTo(0, 0.15f)).Call(() => Node.Active = isClosing = false);
+    }
 
     protected override void Awake() => Bubble.Get<Image>().Sprite = sprite_bg[FestivalRoom.Shown switch
     {
@@ -57,7 +64,7 @@ public sealed partial class BuyPanel : Component
 
     private void OnOutsideClick()
     {
-        if (isLock || isBuying)
+        if (isLock || isBuying || isClosing)
             return;
         SetVisible();
         Sound.Play("button2");

@@ -109,6 +109,11 @@ public sealed class GameGuide(GameControl gameControl)
             gradeTip = Guide.Create(gameControl.LevelScreen);
         gradeTip.Node.Scaled(gameControl.m_winScale).MoveToFront();
         gradeTip.Node.Active = true;
+
+        // What the player has opened meanwhile stays on top: under the dimmer it could not be closed, and it would cover the holes.
+        var aboveBoard = gameControl.LevelScreen.Children.Skip(gameControl.m_toolBg.SiblingIndex);
+        if (aboveBoard.FirstOrDefault(node => node.GetOrNull<Popup>() != null) is { } dialog)
+            gradeTip.Node.SiblingIndex = dialog.SiblingIndex;
         return gradeTip;
     }
 

@@ -6,7 +6,10 @@ public abstract class FestivalIntro : FestivalPopup
     public override void OnGoClick()
     {
         OnCloseClick();
-        ShowTheWay(MainPanel.mainPanel!);
+
+        // The queue has gaps in which the player can begin to decorate, and that is not cut short.
+        if (MainPanel.mainPanel is { IsAtRest: true } home)
+            ShowTheWay(home);
     }
 
     public override void OnCloseClick()
