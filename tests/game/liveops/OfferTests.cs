@@ -39,6 +39,18 @@ public class OfferTests
         Assert.False(game.Shows(Path.GetFileName(template)));
     }
 
+    [Fact]
+    public void Two_taps_in_one_frame_take_the_Thanksgiving_pack_once()
+    {
+        using var game = new TestGame();
+        var before = TestGame.Holdings();
+        var take = game.OpenSettled(ThanksGivingPack.Template).Find("take").WorldPosition;
+        game.App.Input.Press(take);
+        game.App.Input.Release(take);
+        game.Tap(take).Wait(0.1f);
+        Assert.Equal("8:1 9:1100", TestGame.GainedSince(before));
+    }
+
     [Theory]
     [MemberData(nameof(AllPopups))]
     public void Every_popup_can_be_left_with_one_tap(string template)

@@ -8,12 +8,15 @@ internal sealed class Auditor : IDisposable
     private readonly MonkeyResult result;
     private readonly List<(string Template, Node Node)> dialogs = [];
     private readonly HashSet<Node> controlsThatPaid = [];
-    private readonly HashSet<GameControl> wonBoards = [];
+
+    /// <summary>The plays that have counted as a win or have cost a life.</summary>
+    private readonly HashSet<GameControl> settledBoards = [];
     private readonly (RoomAddress Room, Step[] Steps)[] rooms;
     private string? fault;
     private string scene = "";
     private int[] purse = Purse();
     private int level = Saved.Wallet.gameLevel;
+    private int lives = Saved.Wallet.energy;
     private int bought;
     private int worth;
     private double boardLastMoved;
@@ -23,6 +26,7 @@ internal sealed class Auditor : IDisposable
         (this.game, this.hand, this.result) = (game, hand, result);
         rooms = [.. RoomAddress.All().Select(room => (room, HeadlessGame.BuyingOrder(room).ToArray()))];
         (bought, worth) = Furniture();
+        fault = game.Errors is [var whileLoading, ..] ? whileLoading : null;
         game.Stepped += Check;
         game.App.Templates.Built += OnBuilt;
         game.App.LogBook.Written += OnLogged;
@@ -46,6 +50,11 @@ internal sealed class Auditor : IDisposable
 
     public void Dispose()
     {
+        // The ad service builds its cards itself.
+        if (Saved.Single.reward_adNum > 0)
+            result.Reached.Add("ads/video");
+        if (Saved.Single.insert_adNum > 0)
+            result.Reached.Add("ads/interstitial");
         game.Stepped -= Check;
         game.App.Templates.Built -= OnBuilt;
         game.App.LogBook.Written -= OnLogged;
@@ -105,10 +114,12 @@ internal sealed class Auditor : IDisposable
         var board = Hand.Board;
         if (level != Saved.Wallet.gameLevel && board != null)
         {
-            Require(Saved.Wallet.gameLevel == level + 1 && wonBoards.Add(board), "One win has counted twice.");
+            Require(Saved.Wallet.gameLevel == level + 1 && settledBoards.Add(board), "One play has counted twice.");
             result.Wins++;
         }
-        level = Saved.Wallet.gameLevel;
+        if (Saved.Wallet.energy < lives && board != null)
+            Require(Saved.Wallet.energy == lives - 1 && settledBoards.Add(board), "One play has counted twice.");
+        (level, lives) = (Saved.Wallet.gameLevel, Saved.Wallet.energy);
 
         // The tutorial and the endings hold the board up for as long as the player likes.
         if (board == null || game.BoardTakesInput || board.gameFinish.isShow || board.gameFinish.isWin)

@@ -47,9 +47,10 @@ internal sealed class MadeUpPlayer
     private void MakeUpSave(HeadlessGame game)
     {
         var lessons = Enumerable.Range(2, Global.MaxLevel).Where(level => Tutorials.Of(level).Count > 0).ToArray();
+        var beforePacks = Enumerable.Range(2, 120).Where(level => PackSchedule.PackDueAt(level + 1) != null).ToArray();
         var level = random.OneOf(
-            random.Next(2, 40), random.Next(2, 40), random.Next(36, 120), random.OneOf(lessons), random.Next(2, Global.MaxLevel),
-            random.OneIn(4) ? Global.MaxLevel : random.Next(36, Global.MaxLevel));
+            random.Next(2, 40), random.Next(2, 40), random.Next(36, 120), random.OneOf(lessons), random.OneOf(beforePacks),
+            random.Next(2, Global.MaxLevel), random.OneIn(3) ? Global.MaxLevel : random.Next(36, Global.MaxLevel));
         Furnish(game);
         Saved.Wallet.gameLevel = level;
         FillWallet(Saved.Wallet);

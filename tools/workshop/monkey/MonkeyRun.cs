@@ -41,6 +41,9 @@ public sealed record MonkeyRun(RunOptions Options, int Minutes, string? Shots = 
             while (result.Frames < Frames)
             {
                 monkey.Rampage(seconds: random.Next(10, 90));
+
+                // Clips and particles are worked out only when drawn.
+                Screen.Capture().Dispose();
                 if (game.App.QuitRequested || random.Next(BoutsPerRestart) == 0)
                     break;
                 new WayOut(game, hand, random).Take();

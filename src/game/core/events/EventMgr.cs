@@ -5,6 +5,8 @@ public sealed class EventMgr : BaseSingelton<EventMgr>
 {
     private readonly Dictionary<EventType, Action<object?>?> eventDic = [];
 
+    public int ListenerCount => eventDic.Values.Sum(listeners => listeners?.GetInvocationList().Length ?? 0);
+
     public void AddEventListener(EventType tag, Action<object?> fun) => eventDic[tag] = eventDic.GetValueOrDefault(tag) + fun;
 
     public void RemoveEventListener(EventType tag, Action<object?> fun)

@@ -19,7 +19,11 @@ public sealed class ThanksGivingPack : OfferPopup
             Kit.CloseButton(bg, pack.OnClickClose);
         });
 
-    public void BuyGoods() => Invoke(PaySuccess, 0.02f);
+    public void BuyGoods()
+    {
+        if (!IsInvoking(PaySuccess))
+            Invoke(PaySuccess, 0.02f);
+    }
 
     public void OnClickClose() => OnCloseClick();
 
