@@ -3,6 +3,8 @@ namespace Larkspur.Game;
 /// <summary>Pieces that several of the level's dialogs are made with.</summary>
 public static class DialogParts
 {
+    public static string LevelTitle => $"{LanguageMgr.Text("level")} {Global.curLevel}";
+
     /// <summary>Ilvie on the lower edge of the screen, to the left of a dialog.</summary>
     public static Node Ilvie(string name, string mood) => Kit.Picture(name, $"cast/ilvie_{mood}")
         .Anchored(Anchor.BottomLeft)
@@ -10,9 +12,20 @@ public static class DialogParts
         .At(170, -4)
         .With(new Animator(new Clip("idle", 3.2f, loops: true).ScaleY("", (0, 1), (1.6f, 1.012f), (3.2f, 1))));
 
-    /// <summary>Ilvie in the costume of the running event, or else in the given mood.</summary>
-    public static Sprite IlvieInSeason(string mood) =>
-        Resources.Sprite("cast/ilvie_" + (Global.OpenGhostActive ? "halloween" : Global.OpenChristmasActive ? "christmas" : mood));
+    /// <summary>Ilvie pointing the way, or sad, in the costume of the running event if there is one.</summary>
+    public static Sprite IlvieInSeason(bool sad = false) =>
+        Global.OpenGhostActive ? IlvieDressedFor("halloween", sad)
+        : Global.OpenChristmasActive ? IlvieDressedFor("christmas", sad)
+        : Resources.Sprite(sad ? "cast/ilvie_sad" : "cast/ilvie_point");
+
+    public static Sprite IlvieDressedFor(string season, bool sad = false) => Resources.Sprite($"cast/ilvie_{season}{(sad ? "_sad" : "")}");
+
+    /// <summary>The group "suo": a padlock over a plate that names the level at which a slot opens.</summary>
+    public static Node Padlock(int unlockLevel) => Kit.Group(
+        "suo",
+        Kit.Picture("lock", "ui/lock", 46).At(0, 9),
+        Kit.Sliced("plate", "ui/pill_dark", 80, 28, new Insets(22, 0)).At(0, -33)
+            .Holding(Kit.Number("Text", LanguageMgr.Text("tool_unlock", unlockLevel), 18, 66).At(0, 1))).Hidden();
 
     /// <summary>The counter "DiamondBar", parked above the screen.</summary>
     public static Node DiamondBar() => Kit.Counter("DiamondBar", Icons.Diamond).Anchored(Anchor.TopLeft).At(140, 50);

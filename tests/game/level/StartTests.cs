@@ -42,6 +42,14 @@ public sealed class StartTests
         Assert.Equal(3, Saved.Wallet.toolNums[1]);
     }
 
+    [Fact]
+    public void A_booster_chosen_before_its_tip_is_not_pointed_out()
+    {
+        using var game = StartDialog(level: 18);
+        game.Wait(0.42f).Tap("booster1").Wait(1);
+        Assert.Equal((true, false), (Global.bringBoosts[1], game.Shows("guide")));
+    }
+
     [Theory]
     [InlineData("close", 5)]
     [InlineData("play", 0)]
@@ -51,6 +59,17 @@ public sealed class StartTests
         Saved.Wallet.energy = lives;
         game.Press("StartLayer/bg/" + button);
         Assert.Equal((false, false, lives == 0), (Global.bringBoosts[0], game.Shows("StartLayer"), game.Shows("LifeLayer")));
+    }
+
+    [Fact]
+    public void A_booster_chosen_for_a_lesson_that_was_quit_is_not_taken_unasked_at_the_next_try()
+    {
+        using var game = StartDialog(level: 9, () => Saved.Wallet.removeAds = true);
+        game.Press("booster0").Press("StartLayer/bg/play").UntilNewLevel();
+        game.Open(QuitLayer.Template);
+        game.Press("QuitLayer/bg/quit").UntilScene(SceneNames.Home);
+        NextLevel.Open(game.Canvas);
+        Assert.False(game.Wait(1).Shows("booster0/xz") || Global.bringBoosts[0]);
     }
 
     [Fact]

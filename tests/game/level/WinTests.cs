@@ -30,7 +30,8 @@ public sealed class WinTests
     public void The_last_move_can_win()
     {
         using var game = new TestGame().NextLevelIs(10, moves: 1, goal: 3, drawing: "########2#/##1###2232/112#######").Enter();
-        game.MakeTheMatch().Press("skipPanel").Until("WinLayer");
+        Assert.Equal(LanguageMgr.Text("tap_to_continue"), game.MakeTheMatch().Until("skipPanel").Wait(1).TextOf("text"));
+        game.Press("skipPanel").Until("WinLayer");
         Assert.False(game.Shows("FuhuoLayer"));
         Assert.Equal(StartCoins + BaseCoins, game.OnDisk.walletData.gold);
     }

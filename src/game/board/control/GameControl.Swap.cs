@@ -21,17 +21,10 @@ public sealed partial class GameControl
     public void SwapCenter(BaseBox piece1, int r2, int c2)
     {
         var (r1, c1) = piece1.Cell;
-        if (GuideSwitch)
-        {
-            if (Guide_Arr[r1, c1] == 0 || Guide_Arr[r2, c2] == 0)
-            {
-                ControlTouch = true;
-                return;
-            }
-            Guide_Arr[r2, c2] = 0;
-            EndGuidedStep(r1, c1);
-        }
+        if (GuideSwitch && (Guide_Arr[r1, c1] == 0 || Guide_Arr[r2, c2] == 0))
+            return;
 
+        EndGuidedStep();
         ControlTouch = false;
         piece1.Node.MoveToFront();
         var piece2 = Box_Arr[r2, c2];
@@ -61,8 +54,7 @@ public sealed partial class GameControl
     /// <summary>Fires the special on a cell for one move, as a double tap does.</summary>
     public void FireInPlace(int r, int c)
     {
-        if (GuideSwitch)
-            EndGuidedStep(r, c);
+        EndGuidedStep();
         m_moveNum--;
         SetMove();
         ControlTouch = false;
@@ -118,13 +110,6 @@ public sealed partial class GameControl
         {
             ClearAfter(m_superTime, () => m_superTime = NoWait);
         }
-    }
-
-    private void EndGuidedStep(int r, int c)
-    {
-        GuideSwitch = false;
-        Guide_Arr[r, c] = 0;
-        gameGuide.HideGuide();
     }
 
     private static Sequence SlideAndReturn(BaseBox piece, Vector2 way) =>

@@ -24,6 +24,13 @@ public static partial class Kit
     public static Node Breathing(this Node node, float swell = 1.05f) =>
         node.With(new Animator(new Clip("breathe", 1.6f, loops: true).Scale("", (0, 1), (0.8f, swell), (1.6f, 1))));
 
+    /// <summary>Lets a counter, or the named child of it, give a little jump whenever its animator is played.</summary>
+    public static Node Bumping(this Node node, string child = "")
+    {
+        var bump = new Clip("bump", 0.28f).Scale(child, (0, 1), (0.07f, 1.22f, Ease.OutQuad), (0.28f, 1, Ease.OutBack));
+        return node.With(new Animator(bump) { PlaysWhenShown = false });
+    }
+
     public static Node Bobbing(this Node node, float height = 6) =>
         node.With(new Animator(new Clip("bob", 2.4f, loops: true).MoveY("", (0, 0), (1.2f, height), (2.4f, 0))));
 }

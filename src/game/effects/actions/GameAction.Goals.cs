@@ -3,7 +3,7 @@ namespace Larkspur.Game;
 // Counting what the board reports, and the flights from its cells to the goal bar.
 public sealed partial class GameAction
 {
-    private const int CoinsPerSpecial = 2;
+    public const int CoinsPerSpecial = 2;
 
     /// <summary>Counts one thing toward the first open goal that wants it.</summary>
     /// <returns>Whether a goal took it.</returns>

@@ -4,9 +4,6 @@ public sealed partial class MainBar
 {
     private const int TopPassLevel = 30;
 
-    /// <summary>The experience for a win at the first attempt; each loss before it takes one off, down to 1.</summary>
-    private const int FirstTryExperience = 3;
-
     private static SingleData Pass => Saved.Single;
 
     /// <summary>Opens, shows or ends the season. It needs the network day.</summary>
@@ -52,7 +49,7 @@ public sealed partial class MainBar
 
     private void ShowExperience()
     {
-        var gained = Math.Max(FirstTryExperience - Pass.passPlayCount, 1);
+        var gained = SeasonData.ExpOfWin(Pass.passPlayCount);
         Pass.passPlayCount = 0;
         Saved.Write();
 

@@ -87,7 +87,7 @@ public sealed partial class MainBar
     [Template(TicketsPath)]
     private static Node BuildTickets()
     {
-        var numbers = Enumerable.Range(1, FirstTryExperience).ToList();
+        var numbers = Enumerable.Range(1, SeasonData.ExpOfWin(failedTries: 0)).ToList();
         return Kit.Group("root", numbers.Select(number => Kit.Picture($"ticket{number}", "home/icons/pass", 56).At(0, -30).Faded(0)))
             .With(new Animator([.. numbers.Select(Flight)]));
 

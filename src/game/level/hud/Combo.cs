@@ -3,7 +3,8 @@ namespace Larkspur.Game;
 /// <summary>The ribbon that praises a move with many cascades.</summary>
 public sealed class Combo : Component
 {
-    private const int FirstPraised = 4;
+    /// <summary>The fewest cascades that are praised.</summary>
+    public const int FirstPraised = 4;
 
     private static readonly (string Key, int Outline)[] Praises =
         [("praise_good", 0x135e22), ("praise_great", 0x0b3f94), ("praise_nice", 0x4d1487), ("praise_excellent", 0x7d0a24)];

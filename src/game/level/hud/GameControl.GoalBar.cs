@@ -33,7 +33,7 @@ public sealed partial class GameControl
 
     private Node BuildMoves()
     {
-        var count = Bumping(Kit.Number("moveText", "", 62, 116, Palette.Teal)).At(0, -15);
+        var count = Kit.Number("moveText", "", 62, 116, Palette.Teal).Bumping().At(0, -15);
         m_moveText = count.Get<Text>();
         var title = Kit.Title("title", "hud_moves", 24, 112, 0, Palette.Teal).At(0, 35);
         return Image.Create("moves", HudPictures + "moves").Holding(title, count);
@@ -54,16 +54,9 @@ public sealed partial class GameControl
         Image.Create("flyer", HudPictures + "flyer").Faded(0.3f),
         Image.Create("padlock", "ui/lock").Sized(42, 52));
 
-    private static Node GoalBox(string name, float y) => Bumping(Fx.Picture(GoalPicture(PieceColor.First), 88, name)).At(0, y).Holding(
+    private static Node GoalBox(string name, float y) => Fx.Picture(GoalPicture(PieceColor.First), 88, name).Bumping().At(0, y).Holding(
         Kit.Number("Text", "", 36, 84).Anchored(Anchor.BottomRight).At(-20, 4),
         Image.Create("gou", "ui/tick").Anchored(Anchor.BottomRight).At(-16, 16).Hidden());
 
-    private static Node TokenCounter(string name, string picture) => Bumping(Kit.Counter(name, picture, 100)).At(66, -308).Hidden();
-
-    /// <summary>Lets a counter give a little jump whenever its number changes.</summary>
-    private static Node Bumping(Node node)
-    {
-        var bump = new Clip("bump", 0.28f).Scale("", (0, 1), (0.07f, 1.22f, Ease.OutQuad), (0.28f, 1, Ease.OutBack));
-        return node.With(new Animator(bump) { PlaysWhenShown = false });
-    }
+    private static Node TokenCounter(string name, string picture) => Kit.Counter(name, picture, 100).Bumping().At(66, -308).Hidden();
 }

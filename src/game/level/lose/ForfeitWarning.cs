@@ -52,7 +52,7 @@ public sealed class ForfeitWarning : Component
     private void ShowEventItems(string season, string key, int count)
     {
         Show(key);
-        Image_Liansheng.Get<Image>().Sprite = Resources.Sprite($"cast/ilvie_{season}");
+        Image_Liansheng.Get<Image>().Sprite = DialogParts.IlvieDressedFor(season, sad: true);
         Image_Liansheng.Child("Image").Get<Image>().Sprite = Resources.Sprite($"level/thought_{season}");
         obj_ls.Destroy();
         text_num.Active = true;

@@ -39,7 +39,7 @@ public sealed class LoseLayer : BoosterDialog
     protected override void Start()
     {
         FitToScreen("girlAni");
-        Node.Child("girlAni").Get<Image>().Sprite = DialogParts.IlvieInSeason("sad");
+        Node.Child("girlAni").Get<Image>().Sprite = DialogParts.IlvieInSeason(sad: true);
         PopIn();
         InitUi();
         ForfeitWarning.Forfeit();

@@ -27,6 +27,14 @@ public sealed partial class GameControl
         return badge.Get<AddStep>();
     }
 
+    /// <summary>Shoots a star from the move counter to a piece. It arrives as the piece becomes a special.</summary>
+    public void SendMoveTo(BaseBox piece)
+    {
+        var star = gameAction.Spawn(WinBanners.ShootingStar, 0.7f);
+        star.WorldPosition = m_moveText.Node.WorldPosition;
+        star.MoveTo(GetPoint(piece.m_row, piece.m_col), 0.2f);
+    }
+
     /// <summary>Fades the board and slides the bars away, leaving the garden.</summary>
     public void PutBoardAway(float delay)
     {

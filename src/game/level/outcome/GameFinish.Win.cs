@@ -5,7 +5,6 @@ public sealed partial class GameFinish
 {
     private const int FirstLevelWithAd = 8;
     private const int FirstLevelWithReserve = 20;
-    private const int CoinsPerSpecial = 2;
     private const float HarvestBeat = 0.2f;
 
     private Node? skipNode;
@@ -28,7 +27,7 @@ public sealed partial class GameFinish
 
         // What a skip cut short pays as if it had fired.
         level.m_moveNum = Math.Max(0, level.m_moveNum);
-        level.m_coinNum += CoinsPerSpecial * (GetSpecialNum() + level.m_moveNum);
+        level.m_coinNum += GameAction.CoinsPerSpecial * (GetSpecialNum() + level.m_moveNum);
 
         Resources.Instantiate(WinBanners.GoodJob, level.LevelScreen)
             .Scaled(WinBanners.GoodJobScale * level.m_winScale)
@@ -74,6 +73,7 @@ public sealed partial class GameFinish
             {
                 if (isSkip)
                     return;
+                gameControl.SendMoveTo(piece);
                 gameControl.gameMatch.MakeCombine(piece.m_row, piece.m_col, special);
                 gameControl.m_moveNum--;
                 gameControl.SetMove();
@@ -85,6 +85,8 @@ public sealed partial class GameFinish
             if (isSkip)
                 return;
             gameControl.m_moveNum--;
+            if (gameControl.m_moveNum >= 0 || !HasSpecial())
+                skipNode?.SetText(LanguageMgr.Text("tap_to_continue"));
             DoHarvest();
         });
     }

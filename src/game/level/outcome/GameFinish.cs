@@ -3,9 +3,7 @@ namespace Larkspur.Game;
 /// <summary>Decides at the end of each move whether the level goes on, and leads to the win screen or the lose dialog if not.</summary>
 public sealed partial class GameFinish
 {
-    private const int FirstPraisedCombo = 4;
-
-    /// <summary>From <see cref="FirstPraisedCombo"/> cascades up.</summary>
+    /// <summary>From <see cref="Combo.FirstPraised"/> cascades up.</summary>
     private static readonly string[] PraiseVoices = ["m_good", "m_great", "m_nice", "m_excellent"];
 
     public bool isWin;
@@ -72,14 +70,14 @@ public sealed partial class GameFinish
     {
         var combo = gameControl.m_combo;
         gameControl.m_combo = 1;
-        if (combo < FirstPraisedCombo)
+        if (combo < Combo.FirstPraised)
             return;
 
         var praise = Resources.Instantiate("m3game/combo/combo", gameControl.m_actionRoot).Scaled(0);
         praise.Get<Combo>().SetCombo(combo);
         new Sequence(praise)
             .Wait(0.2f)
-            .Call(() => Sound.Play(PraiseVoices[Math.Min(combo - FirstPraisedCombo, PraiseVoices.Length - 1)]))
+            .Call(() => Sound.Play(PraiseVoices[Math.Min(combo - Combo.FirstPraised, PraiseVoices.Length - 1)]))
             .Append(praise.ScaleTo(new Vector2(1.1f, 1), 0.2f))
             .Append(praise.ScaleTo(new Vector2(1, 1.1f), 0.1f))
             .Append(praise.ScaleTo(1, 0.1f))

@@ -41,11 +41,13 @@ public abstract class BoosterDialog : VideoDialog
             Kit.Picture("icon", Booster.All[index].Icon, 88).At(0, 2),
             StockBadge.Build(44, -42),
             Kit.Picture("xz", "ui/tick").At(44, -38).Hidden(),
-            Kit.Group("suo", Kit.Picture("lock", "ui/lock").At(0, 12), Kit.Number("Text", "", 22, 110).At(0, -42)).Hidden())))];
+            DialogParts.Padlock(UnlockLevel(index)).Scaled(1.3f))))];
 
     protected void InitUi()
     {
-        Text_Level.SetText($"{LanguageMgr.Text("level")} {Global.curLevel}");
+        // A tutorial level that was left before its boosters were placed still has them chosen, and these slots start unchosen.
+        ForgetChosenBoosters();
+        Text_Level.SetText(DialogParts.LevelTitle);
         foreach (var (index, slot) in toolBgs.Index())
         {
             BadgeOf(index).ShowCount(Saved.Wallet.toolNums[index]);
@@ -55,7 +57,6 @@ public abstract class BoosterDialog : VideoDialog
             slot.Get<Button>().Interactable = false;
             slot.Child("icon").Active = slot.Child("stock").Active = false;
             slot.Child("suo").Active = true;
-            slot.Child("suo").SetText($"{LanguageMgr.Text("level")} {UnlockLevel(index)}");
         }
     }
 

@@ -22,7 +22,8 @@ public sealed partial class StartLayer
     public static Node FreeBoosterButton(string key, Action onClick) => Kit.VideoButton("video", key, onClick).Holding(
         Kit.Picture("gift", Icons.Of(RewardKind.Rainbow), 62).At(112, 34).Bobbing(4).Holding(Kit.Number("Text", "+1", 24).At(16, -20)));
 
-    private static Node GoalBox(string name) => Kit.Picture(name, "m3game/target/1", 88).Holding(Kit.Number("Text", "", 34).At(32, -30));
+    private static Node GoalBox(string name) =>
+        Kit.Picture(name, GameControl.GoalPicture(PieceColor.First), 88).Holding(Kit.Number("Text", "", 34).At(32, -30));
 
     private static Node EventMarker(string name, string icon) =>
         Kit.Group(name, Kit.Picture("glow", "ui/glow", 130), Kit.Picture("icon", icon, 68).Bobbing(4)).At(200, 122);

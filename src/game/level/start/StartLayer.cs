@@ -37,7 +37,6 @@ public sealed partial class StartLayer : BoosterDialog
 
     protected override void OnNoLife()
     {
-        // The next start dialog shows its slots unchosen, so nothing may stay chosen behind its back.
         ForgetChosenBoosters();
         OpenBeside(LifeLayer.Template);
         Close();
@@ -46,7 +45,7 @@ public sealed partial class StartLayer : BoosterDialog
     protected override void Start()
     {
         FitToScreen("girl");
-        Node.Child("girl").Get<Image>().Sprite = DialogParts.IlvieInSeason("point");
+        Node.Child("girl").Get<Image>().Sprite = DialogParts.IlvieInSeason();
         PopIn("play", "video");
         Sound.Play("ui_play");
         InitTarget();
@@ -76,7 +75,7 @@ public sealed partial class StartLayer : BoosterDialog
             box.Active = index < goals.Count;
             if (!box.Active)
                 continue;
-            box.Get<Image>().Sprite = Resources.Sprite($"m3game/target/{goals[index].type}");
+            box.Get<Image>().Sprite = Resources.Sprite(GameControl.GoalPicture(goals[index].type));
             box.SetText(goals[index].num);
         }
 
@@ -90,7 +89,8 @@ public sealed partial class StartLayer : BoosterDialog
 
     private void GuideTip()
     {
-        if (isTouch)
+        // A quick player has chosen the booster already, and the tap that the tip asks for would put it back.
+        if (isTouch || Global.bringBoosts[m_guideIndex])
             return;
         m_gradeTip = Guide.Create(Node);
         m_gradeTip.Node.SetScale(ScreenFit.Factor);

@@ -16,6 +16,7 @@ public sealed class LianShengTip : Component
         };
         return Kit.Group(
             "tip",
+            Fx.Shade(1100).At(0, 20),
             Kit.Rays("rays", 640).At(0, 50),
             Kit.Picture("basket", WinStreak.Basket(1), 330).At(0, 60),
             Kit.Twinkles("twinkles", 420, 320).At(0, 60),

@@ -18,8 +18,5 @@ public sealed partial class GameControl
         .Holding(
             Kit.Picture("icon", Booster.Tool(slot).Icon, 68).At(0, 1),
             StockBadge.Build(32, -30),
-            Kit.Group(
-                "suo",
-                Kit.Picture("lock", "ui/lock", 46).At(0, 8),
-                Kit.Number("Text", LanguageMgr.Text("tool_unlock", Booster.Tool(slot).UnlockLevel), 19, 84).At(0, -30)).Hidden());
+            DialogParts.Padlock(Booster.Tool(slot).UnlockLevel));
 }

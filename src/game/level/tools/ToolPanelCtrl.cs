@@ -22,14 +22,14 @@ public sealed class ToolPanelCtrl : Component
     public static ToolPanelCtrl Build(GameControl control)
     {
         var panel = new ToolPanelCtrl { gameControl = control };
-        var holes = Kit.Group("holes", new Node("board"));
+        var holes = new Node("holes");
         panel.dimmer = new Dimmer { Holes = holes, Color = Palette.Veil.WithAlpha(0), TakesHits = false };
         panel.frame = Kit.Panel("frame", 204, 440).Anchored(Anchor.Left).At(ParkedX, 0).Holding(
-            Kit.Rays("rays", 190).At(0, 128),
-            Kit.Picture("icon", Icons.Coin, 120).At(0, 128).Bobbing(),
-            Kit.Title("name", "", 32, 166, 0, Palette.Teal).At(0, 40),
-            Kit.Label("detail", "", 23, 160, 130).At(0, -52),
-            Kit.Button("cancel", "cancel", panel.HidePanel, ButtonColor.Teal, 156, 60).At(0, -156));
+            Kit.Rays("rays", 190).Anchored(Anchor.Top).At(0, -92),
+            Kit.Picture("icon", Icons.Coin, 120).Anchored(Anchor.Top).At(0, -92).Bobbing(),
+            Kit.Title("name", "", 32, 166, 0, Palette.Teal).Anchored(Anchor.Top).At(0, -180),
+            Kit.Label("detail", "", 23, 160, 130).Anchored(Anchor.Top).At(0, -272),
+            Kit.Button("cancel", "cancel", panel.HidePanel, ButtonColor.Teal, 156, 60).Anchored(Anchor.Bottom).At(0, 64));
         panel.toolImage = panel.frame.Child("icon").Get<Image>();
         panel.nameText = panel.frame.Child("name").Get<Text>();
         panel.detailText = panel.frame.Child("detail").Get<Text>();
@@ -44,9 +44,9 @@ public sealed class ToolPanelCtrl : Component
         nameText.Value = LanguageMgr.Text(tool.Key);
         detailText.Value = LanguageMgr.Text(tool.DetailKey);
         frame.Child("cancel").Active = gameControl.CanPutToolBack;
+        frame.Size = frame.Size with { Y = gameControl.CanPutToolBack ? 440 : 370 };
 
-        var board = new Vector2(gameControl.Row_InMap, gameControl.Col_InMap) * GameControl.CellSize;
-        Node.Child("holes/board").Size = (board + new Vector2(2 * BoardRim)) * gameControl.m_winScale;
+        UncoverBoard();
         Node.Active = true;
         LowerButton();
         toolBg = button;
@@ -68,6 +68,16 @@ public sealed class ToolPanelCtrl : Component
         dimmer.FadeTo(0, 0.1f);
         frame.AnchorXTo(ParkedX, 0.3f).SetEase(Ease.OutSine).OnComplete(() => Node.Active = false);
         gameControl.m_targetBg.Active = true;
+    }
+
+    private void UncoverBoard()
+    {
+        const float size = GameControl.CellSize + 2 * BoardRim;
+        var holes = Node.Child("holes").Scaled(gameControl.m_winScale);
+        if (holes.Children.Count > 0)
+            return;
+        foreach (var (r, c) in gameControl.CellsByLine.Where(cell => gameControl.IsPlayable(cell.R, cell.C)))
+            holes.Add(new Node("hole").Sized(size, size).At(gameControl.GetPoint(r, c)));
     }
 
     private void LowerButton()

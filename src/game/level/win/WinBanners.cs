@@ -5,10 +5,14 @@ public static class WinBanners
 {
     public const string LevelComplete = "m3game/combo/LevelComplete";
     public const string SkipHint = "m3game/effect/effects/text";
+    public const string ShootingStar = "m3game/effect/effects/shootingStar";
     public const string GoodJob = "Prefabs/GoodJob";
 
     /// <summary>How much the level's end enlarges <see cref="GoodJob"/>.</summary>
     public const float GoodJobScale = 9;
+
+    /// <summary>Turns the garden's day into an evening for fireworks.</summary>
+    private static Color Dusk => Color.Hex(0x1f1270, 0.72f);
 
     [Template(LevelComplete)]
     public static Node BuildLevelComplete()
@@ -37,11 +41,31 @@ public static class WinBanners
         .Breathing()
         .Holding(Kit.Title("Text", "tap_to_skip", 27, 260).At(0, 2));
 
+    [Template(ShootingStar)]
+    public static Node BuildShootingStar()
+    {
+        var trail = new Particles(Fx.Spark)
+        {
+            Rate = 220, Duration = 0.2f, Trails = true, Life = (0.2f, 0.45f), Speed = (5, 60), Size = (30, 54), EndScale = 0.1f,
+            Colors = [Fx.Gold, Color.White],
+        };
+        return Fx.Stack(Fx.Emit(trail), Kit.Picture("star", "level/star_big", 64))
+            .Playing(new Clip("fly", 0.3f).Rotate("star", (0, 0), (0.3f, -200)).Scale("star", (0.2f, 1), (0.3f, 0)));
+    }
+
     [Template(GoodJob)]
     public static Node BuildGoodJob()
     {
-        var veil = Image.Create("veil", Sprite.Solid).Sized(4000, 4000).Tinted(Palette.Veil.WithAlpha(0.5f));
-        var show = Kit.Group("show", veil, Kit.Rays("rays", 720), Celebration.ConfettiRain("rain"), Celebration.ConfettiBurst("burst", 2));
+        var veil = Image.Create("veil", Sprite.Solid).Sized(4000, 4000).Tinted(Dusk);
+        var show = Kit.Group(
+            "show",
+            veil,
+            Celebration.Firework(Fx.Rainbow[0], delay: 0.3f).At(-450, 230),
+            Celebration.Firework(Fx.Gold, delay: 0.8f).At(440, 200),
+            Celebration.Firework(Fx.Frost, delay: 1.5f).At(-310, 270).Scaled(0.7f),
+            Celebration.Firework(Fx.Rainbow[4], delay: 2.1f).At(480, 40).Scaled(0.8f),
+            Celebration.ConfettiRain("rain"),
+            Celebration.ConfettiBurst("burst", 2));
         return Kit.Group("root", show.Scaled(1 / GoodJobScale)).With(new Animator(new Clip("appear", 0.3f).Alpha("", (0, 0), (0.3f, 1))));
     }
 }

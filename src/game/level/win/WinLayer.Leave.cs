@@ -32,6 +32,7 @@ public sealed partial class WinLayer
                 {
                     preCoin = isLast ? Saved.Wallet.gold : preCoin + CoinsPerLanding;
                     text_Coin.SetText(preCoin);
+                    bar.Get<Animator>().Play();
                     coin.Destroy();
                 });
         }

@@ -8,9 +8,6 @@ public sealed partial class WinLayer : VideoDialog
 
     private const int VideoDiamonds = 15;
 
-    /// <summary>The pass experience of a level won at the first try. Each failed try takes one off, down to one.</summary>
-    private const int BestPassExperience = 3;
-
     /// <summary>How far the signs of the events hang below the top of the screen, and wait above it.</summary>
     private const float SignDrop = 142.5f;
 
@@ -38,6 +35,7 @@ public sealed partial class WinLayer : VideoDialog
         text_Coin.SetText(wallet.gold);
         text_Diamond.SetText(wallet.diamond);
         text_GetCoin.SetText(num);
+        Node.Child("goodjob/level").SetText(DialogParts.LevelTitle);
 
         Global.playNext = true;
         wallet.gameLevel = ++Global.curLevel;
@@ -45,7 +43,7 @@ public sealed partial class WinLayer : VideoDialog
         if (single.winStreakOpen)
             single.winCount++;
         if (Global.OpenPassSwitch)
-            single.passExp += Math.Max(BestPassExperience - single.passPlayCount, 1);
+            single.passExp += SeasonData.ExpOfWin(single.passPlayCount);
         Saved.Write();
     }
 
@@ -58,7 +56,7 @@ public sealed partial class WinLayer : VideoDialog
             return;
         m_ghostnum = num;
         Saved.Wallet.ghostGold += num;
-        ShowEventCoins("ghost", num, "cast/ilvie_halloween");
+        ShowEventCoins("ghost", num, "halloween");
     }
 
     public void SetChristmasNum(int num)
@@ -67,7 +65,7 @@ public sealed partial class WinLayer : VideoDialog
             return;
         m_christmasnum = num;
         Saved.Wallet.christmasGold += num;
-        ShowEventCoins("christmas", num, "cast/ilvie_christmas");
+        ShowEventCoins("christmas", num, "christmas");
     }
 
     public void OnVideoClick()
@@ -134,7 +132,7 @@ public sealed partial class WinLayer : VideoDialog
             LowerSign(season + "garden").SetText(num);
         videoBtn.Child("reward").Active = false;
         videoBtn.Child(season + "double").Active = true;
-        img_gril.Sprite = Resources.Sprite(costume);
+        img_gril.Sprite = DialogParts.IlvieDressedFor(costume);
     }
 
     private void ShowDoubled(RewardKind kind, Node count, int num) => FlyFromVideo(kind, count, () => count.SetText(2 * num));

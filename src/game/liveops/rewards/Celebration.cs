@@ -46,6 +46,21 @@ public static class Celebration
         Colors = PartyColors,
     });
 
+    /// <summary>A rocket's burst that comes again every few seconds.</summary>
+    public static Node Firework(Color color, float delay)
+    {
+        return Fx.Stack(
+            Shell("streak", 70, (430, 480), size: 64, color),
+            Shell("streak", 40, (250, 330), size: 50, color),
+            Shell("spark", 40, (80, 520), size: 20, Fx.Gold));
+
+        Node Shell(string picture, int count, Between speed, float size, Color tint) => Fx.Emit(new Particles(Fx.Folder + picture)
+        {
+            Loops = true, Duration = 2.6f, Delay = delay, Burst = count, Life = (1.1f, 1.6f), Speed = speed, Drag = 3, Gravity = 40,
+            FacesAlong = true, Size = (size * 0.7f, size), EndScale = 0.4f, Colors = [tint], Additive = true,
+        });
+    }
+
     /// <summary>Pops a reward's icon up at one point of the screen and swings it over to a counter at another.</summary>
     public static void FlyReward(Node parent, RewardKind kind, Vector2 from, Vector2 to, Action landed)
     {

@@ -102,6 +102,7 @@ public sealed partial class RewardLayer : Popup, IClickHandler
         canClick = false;
         Utils.hideScale(obj_reward, 0);
         Utils.hideTrans(obj_Tap.Node, 0.3f, 0);
+        Node.FadeTo(0, 0.2f).SetDelay(0.2f);
         Invoke(GoDestroy, 0.4f);
     }
 

@@ -28,6 +28,9 @@ public static class SeasonData
     /// <summary>The experience for the level after <paramref name="passLv"/>. Where there is none, no experience is enough.</summary>
     public static int ExpNeeded(int passLv) => Load()?.ElementAtOrDefault(passLv)?.Need ?? int.MaxValue;
 
+    /// <summary>The experience that a won level earns.</summary>
+    public static int ExpOfWin(int failedTries) => Math.Max(3 - failedTries, 1);
+
     /// <exception cref="BadInputException">The text is not a whole, sound track.</exception>
     public static List<SeasonLevel> Parse(string? json)
     {

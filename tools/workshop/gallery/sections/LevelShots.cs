@@ -23,6 +23,7 @@ internal sealed class LevelShots : IGallerySection
         new("level/quit", game => Dialog(game, QuitLayer.Template)),
         new("level/quit-warning", QuitAtHalloween),
         new("level/lose", game => Dialog(game, LoseLayer.Template, level: 20)),
+        new("level/lose-christmas", LoseAtChristmas),
         new("level/tool-bar", EmptyTool),
         new("level/tool-panel", game => Begin(game).Settle().Tap("tool1").Wait(0.5f)),
         new("level/tool-hammer", game => UseTool(game, ToolSlot.Hammer, 0.66f)),
@@ -30,6 +31,7 @@ internal sealed class LevelShots : IGallerySection
         new("level/tool-windmill", game => UseTool(game, ToolSlot.Windmill, 0.6f)),
         new("level/complete", game => Win(game, 5).Until("LevelComplete").Wait(0.8f)),
         new("level/bonus-phase", game => Win(game, 5).Until("skipPanel").Wait(2)),
+        new("level/bonus-phase-strip", game => FrameStrip.Show(Win(game, 5).Until("skipPanel"), 0.07f)) { Options = FrameStrip.Options },
         new("level/win-early", game => Win(game, 5).TapWhenReady("skipPanel").Until("WinLayer").Wait(2.5f)),
         new("level/win", WinInEvents),
         new("level/win-leaving", game => Win(game, 5).TapWhenReady("skipPanel").Until("WinLayer").Wait(1.5f).Tap("WinLayer").Wait(1.1f)),
@@ -97,6 +99,12 @@ internal sealed class LevelShots : IGallerySection
         Global.OpenGhostActive = true;
         Dialog(game, QuitLayer.Template).Board.m_ghostNum = 14;
         game.Tap("quit").Wait(1);
+    }
+
+    private static void LoseAtChristmas(HeadlessGame game)
+    {
+        Global.OpenChristmasActive = true;
+        Dialog(game, LoseLayer.Template, level: 10);
     }
 
     private static void WinInEvents(HeadlessGame game)
