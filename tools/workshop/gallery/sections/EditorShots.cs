@@ -42,7 +42,7 @@ internal sealed class EditorShots : IGallerySection
         .TakeBrush("exit").Paint((0, 8), (10, 8))
         .TakeBrush("pond").Paint((1, 0), (9, 0))
         .Choose("goal1", "Cake slice").Type("count1", "12").Choose("goal2", "Duck").Type("count2", "2")
-        .Choose("difficulty", "Hard").Type("moves", "32").Type("level/number", "300");
+        .Choose("difficulty", LanguageMgr.Text("editor_difficulty1")).Type("moves", "32").Type("level/number", "300");
 
     private static (int X, int Y)[] Line(int from, int to, int y) => [.. Enumerable.Range(from, to - from + 1).Select(x => (x, y))];
 }
