@@ -49,6 +49,10 @@ public sealed partial class GameControl
 
     /// <summary>The shimmer behind the icon tells it apart from the pieces that it flies over.</summary>
     private static Node FlyingIcon() => new Node("collect").Sized(54, 54)
+        .With(new Particles(Fx.Glow)
+        {
+            Rate = 30, Loops = true, Trails = true, Life = 0.22f, Size = 96, EndScale = 0.5f, FadeOut = 1, Colors = [Fx.Gold.WithAlpha(0.6f)],
+        })
         .With(new Particles(Fx.Spark)
         {
             Rate = 30, Loops = true, Trails = true, Life = 0.4f, Speed = (20, 50), Radius = (8, 24), Size = (10, 20), EndScale = 0.2f,

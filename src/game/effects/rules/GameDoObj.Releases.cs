@@ -18,7 +18,7 @@ public sealed partial class GameDoObj
         {
             var bubble = gameControl.m_target_collect.Copy(gameControl.m_actionRoot);
             bubble.Position = gameControl.GetPoint(r, c);
-            bubble.Get<Image>().Sprite = Resources.Sprite("m3game/target/" + Goal.Bubble);
+            bubble.Get<Image>().Sprite = Resources.Sprite(GameControl.GoalPicture(Goal.Bubble));
             bubble.JumpTo(gameControl.GetPoint(target.m_row, target.m_col), JumpPower, 1, JumpTime).OnComplete(() =>
             {
                 bubble.Destroy();
