@@ -19,6 +19,14 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_fails_leaves_no_part_behind()
+    {
+        Directory.CreateDirectory(folder["taken"]);
+        Assert.True(AtomicFile.IsFileFault(Record.Exception(() => AtomicFile.Write(folder["taken"], "bytes"u8))));
+        Assert.Empty(Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
     public void A_bounded_file_keeps_the_newest_lines()
     {
         using (var file = new BoundedFile(folder["log"], limit: 100))

@@ -8,15 +8,25 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            if (backup != null && File.Exists(path))
+                File.Replace(temporary, path, backup);
+            else
+                File.Move(temporary, path, overwrite: true);
         }
-        if (backup != null && File.Exists(path))
-            File.Replace(temporary, path, backup);
-        else
-            File.Move(temporary, path, overwrite: true);
+        catch (Exception failure) when (IsFileFault(failure))
+        {
+            // On a disk that is nearly full, half a screenshot would take the room that the save needs.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     /// <summary>Moves a damaged file to a name that nothing else has, and returns that name.</summary>
