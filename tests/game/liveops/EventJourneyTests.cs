@@ -102,6 +102,7 @@ public class EventJourneyTests
     {
         var map = BoardSketch.Draw("1234123/3412341/1234123/3412341/1123412/2341234").WithColors(1, 2, 3, 4).WithGoal(1, 50).WithMoves(60);
         game.App.Store.SupplyText(LevelFile.PathOf(Global.curLevel), Json.Write(map));
+        game.App.Store.SupplyText(Tutorials.PathOf(Global.curLevel), Json.Write(new GuideConfig()));
         game.Press(playButton).Press("StartLayer/bg/play").UntilScene(SceneNames.Level).Wait(1);
         Assert.True(new Bot(game).PlayToEnd().Won);
 
