@@ -13,6 +13,9 @@ public sealed partial class MainPanel
     /// <summary>Where the Play button rests, in the world.</summary>
     private Vector2 m_startPos;
 
+    /// <summary>What makes way for a choice. The top bar stays, since it shows what can be paid.</summary>
+    private Node[] SlidingButtons => [btn_Home, btn_SetHome, btn_Play.Node, btn_Setting, topBtnBar, rightBar.Node, leftBar.Node];
+
     /// <summary>Releases input and slides everything in.</summary>
     public void ShowAll()
     {
@@ -82,8 +85,16 @@ public sealed partial class MainPanel
         leftBar.Node.AnchorXTo(shown ? 0 : -LeftBarWidth, time);
 
         // A button on its way out must not start anything while a purchase or a choice is under way.
-        foreach (var node in (Node[])[btn_Home, btn_SetHome, btn_Play.Node, btn_Setting, topBtnBar, rightBar.Node, leftBar.Node])
+        foreach (var node in SlidingButtons)
             node.TakesInput = shown;
+    }
+
+    /// <summary>The fades belong to the controller, since a slide kills the tweens of its own node.</summary>
+    private void FadeControls(float alpha)
+    {
+        var buyButtons = stepMgr?.openBuys.Select(button => button.Node) ?? [];
+        foreach (var node in SlidingButtons.Append(mainBar.Node).Concat(buyButtons))
+            new Sequence(Node).Append(node.FadeTo(alpha, QuickSlide));
     }
 
     /// <summary>A button that a hint has taken onto its overlay stays where it is.</summary>

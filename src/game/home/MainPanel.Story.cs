@@ -40,19 +40,17 @@ public sealed partial class MainPanel
 
     private void Tell(int dialog, Action? then = null) => OpenDialog(then).Init(dialog);
 
-    /// <summary>The buy buttons keep out of the picture meanwhile.</summary>
+    /// <summary>The bars and buttons keep out of the picture meanwhile.</summary>
     public DialogMgr OpenDialog(Action? then = null)
     {
         var player = Resources.Instantiate<DialogMgr>(DialogMgr.TemplatePath, Node);
-        FadeBuyButtons(0);
+        FadeControls(0);
         player.SetAction(() =>
         {
-            FadeBuyButtons(1);
+            FadeControls(1);
             then?.Invoke();
         });
         return player;
-
-        void FadeBuyButtons(float alpha) => stepMgr?.openBuys.ForEach(button => button.Node.FadeTo(alpha, 0.2f));
     }
 
     private void CompleteStepGuide(Step step)

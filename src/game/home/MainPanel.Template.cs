@@ -22,7 +22,7 @@ public sealed partial class MainPanel
 
         home.btn_Home = root.Add(CornerButton("rooms", "home/icons/house", home.OnHomeClick, 70));
         home.btn_SetHome = root.Add(CornerButton("look", "home/icons/roller", home.OnSetHomeClick, 70 + 108 * ScreenFit.Factor));
-        home.btn_Exit = root.Add(Kit.Button("done", "done", home.OnExitClick, width: 220, height: 76).Anchored(Anchor.Bottom).At(0, -ExitY));
+        home.btn_Exit = root.Add(Kit.Button("done", "done", home.OnExitClick, width: 220, height: 68).Anchored(Anchor.Bottom).At(0, -ExitY));
         home.btn_Play = root.Add(home.BuildPlayButton().Anchored(Anchor.BottomRight).At(-104, PlayY)).Get<Button>();
 
         home.homePanel = root.Add(HomePanel.Build().Hidden()).Get<HomePanel>();

@@ -101,6 +101,20 @@ public class HomeBarTests
     }
 
     [Fact]
+    public void A_buy_button_lights_up_when_a_reward_makes_its_step_affordable()
+    {
+        using var game = new TestGame();
+        Saved.Wallet.gold = 0;
+        var ring = game.Reach(Living).GoHome().ShownRoom.openBuys[0].ani_Quan;
+        Assert.False(ring.Active);
+
+        Saved.Wallet.gold = StepNamed("living_sofa").cost;
+        EventMgr.Instance.TriggerEvent(EventType.ON_GET_REWARD, new RewardDict { [RewardKind.Coins] = Saved.Wallet.gold });
+        game.Wait(2);
+        Assert.True(ring.Active);
+    }
+
+    [Fact]
     public void The_update_gift_comes_once_and_not_to_a_new_player()
     {
         using var game = InRoom(Living);

@@ -63,7 +63,7 @@ public class StepTreeTests
     [InlineData(1280, 720)]
     [InlineData(2400, 1080)]
     [InlineData(1024, 768)]
-    public void Every_step_can_be_tapped_in_the_middle_of_its_button_with_all_bars_out(int width, int height)
+    public void Every_step_can_be_tapped_all_over_its_button_with_all_bars_out(int width, int height)
     {
         using var game = new TestGame(new RunOptions { Width = width, Height = height });
         foreach (var room in RoomAddress.All())
@@ -80,7 +80,11 @@ public class StepTreeTests
         }
 
         // A step's look button stands where its buy button does, and is as large.
-        static void AssertWithinReach(StepMgr room) =>
-            Assert.All(room.stepButtons, button => Assert.Equal(button.Node.Path, InputRouter.HitTest(button.Node.WorldPosition)?.Path));
+        static void AssertWithinReach(StepMgr room) => Assert.Empty(
+            from button in room.stepButtons
+            from spot in (Vector2[])[Vector2.Zero, new(-30, -30), new(-30, 30), new(30, -30), new(30, 30)]
+            let hit = InputRouter.HitTest(button.Node.ToWorld(spot))
+            where hit != button.Node
+            select $"{button.Node.Name} under {hit?.Name}");
     }
 }

@@ -92,6 +92,7 @@ public sealed partial class BuyPanel
         isBuying = true;
         RoomAddress.Shown.Record!.steps[step.stepName] = new StepData { stepName = step.stepName, isUnlock = true };
         Saved.Write();
+        Resources.Preload(step.rewards[0].Path);
 
         var coins = Resources.Instantiate(CoinTrailPath, MainPanel.mainPanel!.Node);
         coins.WorldPosition = counter.Node.WorldPosition;

@@ -6,21 +6,21 @@ public sealed partial class SelectPanel
     private const int WipeTicks = 60;
 
     /// <summary>For a wall, floor or ceiling: its look when the bar opened, hidden until the new one wipes it away.</summary>
-    private Image? oldSurface;
+    private Image? my_current;
     private int fillnum;
 
     private void StartGlow()
     {
-        var light = current.Node.Add(Image.Create("Light", current.image.Sprite));
+        var light = current.Node.Add(Image.Create("Light", currImg.Sprite));
         currLight = light.Get<Image>();
         currLight.Color = GlowTint.WithAlpha(0);
         currLight.Additive = true;
         sequence = new Sequence(light).Append(currLight.FadeTo(0.5f, 0.6f)).Append(currLight.FadeTo(0, 0.6f)).SetLoops(Tween.Forever);
     }
 
-    private Image AddOldSurface()
+    private Image CopySurface()
     {
-        var copy = current.Node.Parent!.Add(Image.Create("oldSurface", current.image.Sprite).At(current.Node.Position).Hidden());
+        var copy = current.Node.Parent!.Add(Image.Create("oldSurface", currImg.Sprite).At(current.Node.Position).Hidden());
         copy.SiblingIndex = current.Node.SiblingIndex;
         return copy.Get<Image>();
     }
@@ -43,7 +43,7 @@ public sealed partial class SelectPanel
     private void WipeSurface(Image old)
     {
         old.Node.Active = true;
-        (current.image.Fill, old.Fill) = (Fill.FromLeft, Fill.FromRight);
+        (currImg.Fill, old.Fill) = (Fill.FromLeft, Fill.FromRight);
         ShowWipe(0);
         InvokeRepeating(UpDateImage, 0, 1f / WipeTicks);
         currLight.Node.Destroy();
@@ -59,5 +59,5 @@ public sealed partial class SelectPanel
 
     private void UpDateImage() => ShowWipe(++fillnum / (float)WipeTicks);
 
-    private void ShowWipe(float share) => (current.image.FillAmount, oldSurface!.FillAmount) = (share, 1 - share);
+    private void ShowWipe(float share) => (currImg.FillAmount, my_current!.FillAmount) = (share, 1 - share);
 }

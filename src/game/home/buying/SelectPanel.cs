@@ -45,6 +45,8 @@ public sealed partial class SelectPanel : Component
 
     private Step Step => current.selfStep;
 
+    private Image currImg => current.image;
+
     /// <summary>Over anything higher the bar has no room, and goes below it instead.</summary>
     private float HighestTargetBelowBar => Node.Size.Y / ScreenFit.Factor / 2 - selectBar.Node.Size.Y - 2 * Margin;
 
@@ -64,6 +66,7 @@ public sealed partial class SelectPanel : Component
     public void Init(StepObj stepObj, int count, bool isFromBuy)
     {
         (current, isFromBuyPanel) = (stepObj, isFromBuy);
+        Resources.Preload(Step.rewards.Concat(current.otherSps).Select(picture => picture.Path));
         var record = RoomAddress.Shown.Record!;
         selectIndex = record.VariantOf(Step) ?? 0;
         watchVideo = record.steps[Step.stepName].watchVideo;
@@ -84,7 +87,7 @@ public sealed partial class SelectPanel : Component
         Resources.Preload(Step.rewards.Select(variant => variant.Path));
         StartGlow();
         Preview(selectIndex);
-        oldSurface = current.IsSurface ? AddOldSurface() : null;
+        my_current = current.IsSurface ? CopySurface() : null;
         EventMgr.Instance.TriggerEvent(EventType.HIDE_MAIN_BTN);
         isShow = true;
         Node.After(0.4f, () => isShow = false);
@@ -187,7 +190,7 @@ public sealed partial class SelectPanel : Component
     private void Preview(int variant)
     {
         current.ShowVariant(variant);
-        currLight.Sprite = current.image.Sprite;
+        currLight.Sprite = currImg.Sprite;
         Array.ForEach(selects, slot => slot.OnDisSelect());
         selects[variant].OnSelect();
 
@@ -205,8 +208,8 @@ public sealed partial class SelectPanel : Component
         Store();
         if (isFromBuyPanel)
             onSelectClosed.ForEach(listener => listener());
-        if (oldSurface != null)
-            WipeSurface(oldSurface);
+        if (my_current != null)
+            WipeSurface(my_current);
         else
             Hop();
     }
@@ -219,7 +222,7 @@ public sealed partial class SelectPanel : Component
         current.ShowVariant(selectIndex);
         Store();
         currLight.Node.Destroy();
-        oldSurface?.Node.Destroy();
+        my_current?.Node.Destroy();
         Node.Destroy();
     }
 

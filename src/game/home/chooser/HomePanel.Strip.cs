@@ -16,7 +16,9 @@ public sealed partial class HomePanel
     /// <summary>From 0 at the first card to 1 at the last.</summary>
     private float scrollVecX;
 
-    private int LastCard => houseItems.Length - 1;
+    private int houseCount => houseItems.Length;
+
+    private int LastCard => houseCount - 1;
 
     private void InitHouses(LevelData level, bool locked) => ShowCards(locked ? [] : Cards(level, (card, room) =>
         card.InitHouse(room, level.houseDatas[room], IsRoomLocked(level.id, room), level.id)));

@@ -29,6 +29,8 @@ public sealed partial class HomePanel : Component
 
     private static LevelData[] Houses => GameConfig.LevelConfig.levels;
 
+    private static LevelData holidayLevelData => Resources.Record<LevelData>(FestivalRoom.ListPath)!;
+
     private RoomAddress Chosen => isHolidayPage ? RoomAddress.Festival(selectRoom) : new RoomAddress(selectLevel, selectRoom);
 
     public static bool IsLevelLocked(int level) => Saved.Progress.levelDatas.ElementAtOrDefault(level) is not { isUnlock: true };
@@ -96,7 +98,7 @@ public sealed partial class HomePanel : Component
     {
         ShowPage(holiday: true, holidayBgSp[0]);
         lockObj.Node.Active = false;
-        InitHolidayHouses(Resources.Record<LevelData>(FestivalRoom.ListPath)!);
+        InitHolidayHouses(holidayLevelData);
         PlaceStrip(Saved.Progress.festivalRoom);
     }
 

@@ -16,8 +16,8 @@ public sealed partial class OpenBuyButton
             .Scale("", (0, 0.94f), (1, 1.04f), (2, 0.94f), (3, 1.04f), (4, 0.94f));
         var face = root.Add(Kit.Group("face").Bobbing(4));
         button.ani_Quan = face.Add(Kit.Picture("ring", "home/pin_ring").With(new Animator(shine)).Hidden());
-        button.pin = face.Add(Kit.Picture("pin", "home/pin").At(0, -6));
-        button.image = face.Add(Kit.Picture("icon", "home/icons/roller", 64)).Get<Image>();
+        button.pin = face.Add(Kit.Picture("pin", "home/pin"));
+        button.image = face.Add(Kit.Picture("icon", "home/icons/roller", 66)).Get<Image>();
         button.mask = face.Add(Kit.Picture("mask", "home/look_locked").Hidden()).Get<Image>();
         return root;
     }

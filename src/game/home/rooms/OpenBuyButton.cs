@@ -59,6 +59,12 @@ public sealed partial class OpenBuyButton : Component
         image.SetNativeSize();
     }
 
+    public void PointAt(StepObj furniture)
+    {
+        Node.Position = furniture.buttonSpot;
+        pin.Scaled(1, furniture.isOverhead ? -1 : 1);
+    }
+
     public void SetEnoughCost() => ani_Quan.Active = Saved.Wallet.gold >= step?.cost;
 
     public void SetReflesh()

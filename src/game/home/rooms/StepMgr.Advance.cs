@@ -9,7 +9,7 @@ public sealed partial class StepMgr
     {
         var (bought, button) = (currentSteps[buy.index], openBuys[buy.index]);
         var furniture = FindStepObj(bought)!;
-        furniture.SetShown(true);
+        furniture.Arrive();
         currentSteps.RemoveAt(buy.index);
         button.Node.Active = false;
 
@@ -19,7 +19,7 @@ public sealed partial class StepMgr
         var bar = SelectPanel.Open(PopupHost, furniture, isFromBuy: true);
         bar.AddOnSelectClosedListener(() =>
         {
-            openBuys.ForEach(each => each.SetEnoughCost());
+            ShowWhatIsAffordable();
             Array.ForEach(stepButtons, each => each.SetReflesh());
             Resources.Instantiate<ProgressBar>(ProgressBar.TemplatePath, PopupHost).Next();
             _action = () => Advance(bought, buy.index);

@@ -33,6 +33,7 @@ public sealed partial class StepMgr
             return Image.Create(thing.name, thing.picture ?? thing.pictures.FirstOrDefault()).At(thing.x, thing.y);
 
         var node = Image.Create(thing.name, first).At(thing.x, thing.y);
-        return node.With(new StepObj { selfStep = step, image = node.Get<Image>(), buttonSpot = thing.ButtonSpot() });
+        return node.With(
+            new StepObj { selfStep = step, image = node.Get<Image>(), buttonSpot = thing.ButtonSpot(), isOverhead = thing.overhead });
     }
 }

@@ -75,6 +75,7 @@ public sealed partial class StepMgr : Component
         this.Listen(EventType.SHOW_MAIN_BTN, ShowMainBtn);
         this.Listen(EventType.SET_PROGRESS, SetProgressBar);
         this.Listen(EventType.REWARD_GIFTBOX, type => RewardGiftBox((int)type!));
+        this.Listen(EventType.ON_GOLD_CHANGED, ShowWhatIsAffordable);
     }
 
     private static RoomData AddRecord(List<Level> houses, int house, int roomId)
@@ -117,7 +118,7 @@ public sealed partial class StepMgr : Component
     private OpenBuyButton AddLookButton(StepObj furniture, int index)
     {
         var button = furniture.openBuyButton = Resources.Instantiate<OpenBuyButton>(OpenBuyButton.TemplatePath, selectBtnGrid);
-        button.Node.Position = furniture.buttonSpot;
+        button.PointAt(furniture);
         button.Init(index, furniture);
         return button;
     }
@@ -131,9 +132,11 @@ public sealed partial class StepMgr : Component
     private void Offer(OpenBuyButton button, int index)
     {
         var furniture = FindStepObj(currentSteps[index])!;
-        button.Node.Position = furniture.buttonSpot;
+        button.PointAt(furniture);
         button.Init(index, furniture.selfStep, furniture.Node.Size.X, furniture.Node.Size.Y);
     }
+
+    private void ShowWhatIsAffordable() => openBuys.ForEach(button => button.SetEnoughCost());
 
     private void SetFurnitureTappable(bool tappable) => Array.ForEach(steps, furniture => furniture.SetButtonEnable(tappable));
 

@@ -1,7 +1,7 @@
 namespace Larkspur.Game;
 
 /// <summary>The furniture of one step.</summary>
-public sealed class StepObj : Component
+public sealed partial class StepObj : Component
 {
     private const float SolidEnoughToTap = 0.1f;
     private const float TapPause = 0.4f;
@@ -14,6 +14,9 @@ public sealed class StepObj : Component
 
     /// <summary>Where its buy and look buttons stand, in the room's space.</summary>
     public Vector2 buttonSpot;
+
+    /// <summary>It hangs above its buttons.</summary>
+    public bool isOverhead;
 
     /// <summary>Bought.</summary>
     public bool isUnlock;

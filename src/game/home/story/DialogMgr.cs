@@ -24,12 +24,16 @@ public sealed partial class DialogMgr : Component
     /// <summary>The narrator's picture.</summary>
     public Image showImage = null!;
 
+    /// <summary>What goes with the picture: the dusk around it, and the words that ask for a tap.</summary>
+    private Node pictureVeil = null!, tapCue = null!;
     private DialogConfig _config = null!;
     private int _step;
     private Action? _action;
 
     /// <summary>Off while the dialog opens, changes scene or ends.</summary>
     public bool _canTouch { get; private set; }
+
+    private int _count => _config.stepList.Count;
 
     /// <summary>Plays a numbered dialog, which counts as a section of the story.</summary>
     public void Init(int number)
@@ -75,7 +79,7 @@ public sealed partial class DialogMgr : Component
             _zuoObj.CancelPaint();
         else if (_youObj.isPaint)
             _youObj.CancelPaint();
-        else if (++_step < _config.stepList.Count)
+        else if (++_step < _count)
             NextStep();
         else
             End();
@@ -100,7 +104,7 @@ public sealed partial class DialogMgr : Component
             (_bgLayer.Sprite, _bgLayer.Color) = (line.bgImage, Color.White);
         var (speaker, listener) = line.position == RolePosition.left ? (_zuoObj, _youObj) : (_youObj, _zuoObj);
         listener.Hide();
-        _bgbanzi.Active = true;
+        (_bgbanzi.Active, tapCue.Active) = (true, false);
         speaker.Show(line);
     }
 
@@ -113,7 +117,8 @@ public sealed partial class DialogMgr : Component
         node.Active = true;
         node.ScaleTo(ScreenFit.Factor, PictureTime);
         showImage.FadeTo(1, PictureTime);
-        node.RotateBy(180, PictureTime).OnComplete(() => _canTouch = true);
+        pictureVeil.FadeTo(1, PictureTime);
+        node.RotateBy(180, PictureTime).OnComplete(() => _canTouch = tapCue.Active = true);
     }
 
     private void ChangeScene()
@@ -146,11 +151,12 @@ public sealed partial class DialogMgr : Component
         MoveBands(0);
         _bgLayer.FadeTo(0, Beat);
         showImage.FadeTo(0, Beat);
+        pictureVeil.FadeTo(0, Beat);
     }
 
     private void HideSpeakers()
     {
-        _bgbanzi.Active = false;
+        _bgbanzi.Active = tapCue.Active = false;
         _zuoObj.Leave();
         _youObj.Leave();
     }

@@ -14,6 +14,7 @@ internal sealed class HomeShots : IGallerySection
         new("home/hint-3-play", game => BuyNext(FirstHint(game)).Wait(3.5f)),
         new("home/price", game => Rich(game, Living, 5).Tap(game.ShownRoom.openBuys[0].Node).Wait(1)),
         new("home/price-flight", game => Rich(game, Living, 5).Pay(game.ShownRoom.currentSteps[1]).Wait(0.15f)),
+        new("home/arrival", game => Rich(game, Living, 0).Pay(game.ShownRoom.currentSteps[0]).Until("SelectPanel").Wait(0.15f)),
         new("home/variants", game => Rich(game, Living, 15).Tap("bookcase").Wait(1)),
         new("home/variants-gate", game => TryVideoVariant(Rich(game, Living, 15))),
         new("home/wipe", game => Rich(game, Living, 15).Tap("qiang").Wait(1).Tap("slot1").Tap("ok").Wait(0.5f)),

@@ -14,6 +14,9 @@ public sealed class RoomObject
     /// <summary>For furniture: where its buy button stands, if not at its centre.</summary>
     public RoomPoint? button;
 
+    /// <summary>For furniture too high for a button to stand on, such as a ceiling: its buy button points up at it.</summary>
+    public bool overhead;
+
     /// <summary>For a second layer: the name of its step.</summary>
     public string? twinOf;
 
