@@ -107,7 +107,7 @@ public sealed partial class MainPanel
     {
         var hint = ShowHint("guide_sofa3", Vector2.Zero);
         btn_Play.Node.KillTweens();
-        btn_Play.Node.WorldPosition = m_startPos;
+        btn_Play.Node.Faded(1).WorldPosition = m_startPos;
         btn_Play.Node.TakesInput = true;
         PointAt(hint, btn_Play.Node, 140, handShift: 20);
     }

@@ -17,7 +17,7 @@ public sealed partial class OpenBuyButton
         var face = root.Add(Kit.Group("face").Bobbing(4));
         button.ani_Quan = face.Add(Kit.Picture("ring", "home/pin_ring").With(new Animator(shine)).Hidden());
         button.pin = face.Add(Kit.Picture("pin", "home/pin"));
-        button.image = face.Add(Kit.Picture("icon", "home/icons/roller", 66)).Get<Image>();
+        button.image = face.Add(Kit.Picture("icon", "home/icons/roller", 64)).Get<Image>();
         button.mask = face.Add(Kit.Picture("mask", "home/look_locked").Hidden()).Get<Image>();
         return root;
     }

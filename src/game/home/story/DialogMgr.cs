@@ -55,6 +55,11 @@ public sealed partial class DialogMgr : Component
         }
         _config = config!;
         Resources.Preload(_config.stepList.Select(line => line.bgImage?.Path).OfType<string>());
+        if (_config.stepList[0] is { bgImage: { } scene } first && first.IsSpoken())
+        {
+            (_bgLayer.Sprite, _bgLayer.Color) = (scene, Color.White.WithAlpha(0));
+            _bgLayer.FadeTo(1, Beat);
+        }
         Invoke(NextStep, 0.4f);
     }
 
