@@ -100,7 +100,7 @@ public sealed partial class MainPanel : Component
     private void SetProgressBar()
     {
         progressBar.Init();
-        if (progressBar.m_current == StepsBeforeRating && Prefs.GetInt("rate") == 0)
+        if (progressBar.m_current == StepsBeforeRating && Prefs.GetInt(RateLayer.RatedPreference) == 0)
             Resources.Instantiate(RateLayer.Template, Canvas);
     }
 }

@@ -2,8 +2,6 @@ namespace Larkspur.Game;
 
 public sealed partial class MainBar
 {
-    private const int TopPassLevel = 30;
-
     private static SingleData Pass => Saved.Single;
 
     /// <summary>Opens, shows or ends the season. It needs the network day.</summary>
@@ -30,7 +28,7 @@ public sealed partial class MainBar
             return;
         }
         text_Pass.Value = $"{PassWindow.DaysLeft}day";
-        if (Global.playNext && Pass.passLv < TopPassLevel)
+        if (Global.playNext && Pass.passLv < SeasonData.LevelCount)
             ShowExperience();
     }
 

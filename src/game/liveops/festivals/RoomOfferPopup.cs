@@ -33,7 +33,8 @@ public abstract class RoomOfferPopup : OfferPopup
         var frame = Kit.Frame("frame", 1012, 604).Holding(
             Furnished(festival, new Vector2(924, 512)).At(0, 4),
             Kit.Heading("title", $"{festival.Name}_set", 540, festival.Color).Anchored(Anchor.Top).At(0, -20),
-            Kit.Title("tap", "tap_to_continue", 28, 600).At(0, -222));
+            Kit.Sliced("tap", "ui/pill_dark", 400, 46, new Insets(22, 0)).AtFoot()
+                .Holding(Kit.Title("Text", "tap_to_continue", 26, 360).At(0, 1)));
 
         // Larger than any screen, so that a tap anywhere closes it and nothing behind can be pressed.
         Node.Add(Image.Create("show", Sprite.Solid).Sized(4000, 4000).Tinted(Palette.Veil).Hidden()

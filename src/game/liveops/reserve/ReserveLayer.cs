@@ -5,8 +5,6 @@ public sealed class ReserveLayer : OfferPopup
 {
     public const string Template = "GoldReserve/ReserveLayer";
 
-    private const float BarWidth = 330;
-
     public Image img_bar = null!;
     public Image img_xiaongzi = null!;
     public Text text_total = null!;
@@ -26,9 +24,7 @@ public sealed class ReserveLayer : OfferPopup
 
         var state = bg.Add(Kit.Inset("state", OfferKit.ColumnWidth, 246).At(x, 2));
         popup.text_total = state.Add(Kit.Counter("total", Icons.Diamond, 170).At(8, 80)).TextOf();
-        var bar = state.Add(Kit.Bar("bar", BarWidth, 36, "ui/bar_fill_teal").At(-6, 16));
-        popup.img_bar = bar.Child("fill").Get<Image>();
-        bar.Holding(Mark(GoldReserve.OpensAt), Mark(GoldReserve.Cap));
+        popup.img_bar = state.Add(GoldReserve.BuildGauge(330).At(-6, 16)).Child("fill").Get<Image>();
         popup.text_detail = state.Add(Kit.Label("detail", "", 22, 340, 88).At(0, -66)).Get<Text>();
 
         popup.buyBtn = bg.Add(Kit.Button("take", "reserve_open", popup.BuyGoods, width: 280).At(x, -176).Hidden());
@@ -51,15 +47,11 @@ public sealed class ReserveLayer : OfferPopup
         InitUi();
     }
 
-    private static Node Mark(int amount) => Kit.Picture($"mark{amount}", "liveops/season/marker_reached", 54)
-        .At((BarWidth - 24) * ((float)amount / GoldReserve.Cap - 0.5f), 0)
-        .Holding(Kit.Number("Text", amount.ToString(), 18, 40).At(0, 1));
-
     private void InitUi()
     {
         total = GoldReserve.Total;
         text_total.Value = total.ToString();
-        img_bar.FillAmount = (float)total / GoldReserve.Cap;
+        img_bar.FillAmount = GoldReserve.Fullness;
         img_xiaongzi.Sprite = spr_xzs[GoldReserve.Stage];
         text_detail.Value = LanguageMgr.Text($"gold_guide{GoldReserve.Stage + 1}");
         Utils.popScale(total >= GoldReserve.OpensAt ? buyBtn : okBtn, 0.2f);

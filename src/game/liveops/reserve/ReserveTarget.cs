@@ -6,6 +6,7 @@ public sealed class ReserveTarget : Popup
     public const string Template = "GoldReserve/ReserveTarget";
 
     private const int NoteCount = 5;
+    private const float FadeTime = 0.12f;
 
     public Image Img_xiangzi = null!;
     public Sprite[] spr_xzs = [];
@@ -23,6 +24,8 @@ public sealed class ReserveTarget : Popup
     /// <summary>What this win adds.</summary>
     private int total;
 
+    private Image Gauge => Bg.Child("bar/fill").Get<Image>();
+
     private static Vector2 NoteStart => new(85, 0);
 
     private static Vector2 Slot => new(-136, 80);
@@ -32,7 +35,9 @@ public sealed class ReserveTarget : Popup
     {
         var bg = root.Add(Kit.Group(
             "bg",
-            Kit.Frame("frame", 800, 384).At(0, 46).Holding(Kit.Picture("picture", "liveops/reserve/banner").At(0, 4)),
+            Kit.Frame("frame", 800, 450).At(0, 13),
+            Kit.Picture("picture", "liveops/reserve/banner").At(0, 50),
+            GoldReserve.BuildGauge(680).At(-6, -136),
             Kit.Heading("title", "reserve", 460).At(0, 232)));
         banner.spr_xzs = GoldReserve.Pictures;
         banner.Img_xiangzi = bg.Add(Image.Create("bank", banner.spr_xzs[0]).Pivoted(Anchor.Bottom).At(-146, -70)).Get<Image>();
@@ -48,6 +53,9 @@ public sealed class ReserveTarget : Popup
     {
         FitToScreen("bg");
         Bg.At(0, 550).AnchorYTo(0, 0.5f).SetEase(Ease.OutBackBy(0.6f));
+
+        // The slides begin and end on the screen, so the banner fades as well.
+        Bg.Faded(0).FadeTo(1, FadeTime);
         totalBg.Active = false;
         InitData();
     }
@@ -56,6 +64,7 @@ public sealed class ReserveTarget : Popup
     {
         total = Rand.Range(20, 26);
         var stageBefore = GoldReserve.Stage;
+        Gauge.FillAmount = GoldReserve.Fullness;
         GoldReserve.Total += total;
         Global.popSaveBoxLayer |= GoldReserve.Stage > stageBefore;
         text_Num.Value = total.ToString();
@@ -78,7 +87,9 @@ public sealed class ReserveTarget : Popup
         new Sequence(bank)
             .Wait(0.5f).Append(bank.ScaleTo(new Vector2(1, 0.95f), 0.2f))
             .Wait(0.3f).Append(bank.ScaleTo(new Vector2(1, 1.03f), 0.1f)).Append(bank.ScaleTo(1, 0.1f));
+        Gauge.FillTo(GoldReserve.Fullness, 0.5f).SetDelay(0.6f);
         Utils.popScale(totalBg, 1.2f);
+        Bg.FadeTo(0, FadeTime).SetDelay(2.2f - FadeTime);
         Bg.AnchorYTo(-600, 0.4f).SetEase(Ease.InBackBy(0.6f)).SetDelay(1.8f).OnComplete(() =>
         {
             action?.Invoke();

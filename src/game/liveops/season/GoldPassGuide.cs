@@ -24,7 +24,7 @@ public sealed class GoldPassGuide : CoveringPopup, IClickHandler
                 Kit.Picture("icon", strip.Icon, 66).At(-278, 3),
                 Kit.Label("Text", strip.Key, 24, 540, 64).Aligned(Anchor.Left).At(40, 3)));
         }
-        root.Add(TapHint());
+        root.Add(Kit.TapHint("Text_tap"));
     });
 
     [Template(ActiveTemplate)]
@@ -42,7 +42,7 @@ public sealed class GoldPassGuide : CoveringPopup, IClickHandler
                 Kit.Picture("icon", perk.Icon, 74).At(-132, 3),
                 Kit.Label("Text", perk.Key, 22, 254, 84).At(42, 3)));
         }
-        root.Add(TapHint());
+        root.Add(Kit.TapHint("Text_tap"));
     });
 
     public void OnClick(Pointer pointer) => OnClose();
@@ -56,6 +56,4 @@ public sealed class GoldPassGuide : CoveringPopup, IClickHandler
         for (var i = 0; i < StripCount; i++)
             Utils.popScale(Bg.Child($"tiao{i + 1}"), 0.2f + 0.15f * i);
     }
-
-    private static Node TapHint() => Kit.Title("Text_tap", "tap_to_continue", 30, 600).At(0, -300 * ScreenFit.Factor).Breathing();
 }

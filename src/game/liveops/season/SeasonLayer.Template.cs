@@ -16,12 +16,12 @@ public sealed partial class SeasonLayer
         season.BuildHeader(bg.Add(Kit.Picture("header", "liveops/season/slopes").At(0, 196)));
         bg.Child("header").MoveToBack();
         season.BuildLegend(bg);
-        season.BuildTrack(bg.Add(Kit.Inset("trackBed", 912, TrackHeight).At(96, TrackY)));
+        season.BuildTrack(bg.Add(Kit.Picture("trackBed", "liveops/season/track").At(96, TrackY)));
         Kit.CloseButton(bg, season.OnCloseClick);
         season.panel = bg.Parent!.Add(new Node("panel").Stretched().TakingHits().Hidden());
     }, RibbonColor.Teal);
 
-    private static Node Rail(float width) => Image.Create("rail", Sprite.Solid).Sized(width, 10).Tinted(Color.Hex(0xc99a5c));
+    private static Node Rail(float width) => Image.Create("rail", Sprite.Solid).Sized(width, 10).Tinted(Color.Hex(0xeaf6ff));
 
     private static Node Column(string name) => new Node(name).Sized(LevelWidth, TrackHeight).Holding(
         Rail(LevelWidth + 1),
@@ -31,7 +31,7 @@ public sealed partial class SeasonLayer
         PassItem.Build("free", gold: false).At(0, 2 - RowY));
 
     private static Node BuildLockLine() => new Node("lockLine").Sized(LineWidth, TrackHeight)
-        .Holding(Rail(LineWidth), Kit.Picture("chain", "liveops/season/chain"), Kit.Picture("lock", "ui/lock", 58).At(0, 4))
+        .Holding(Rail(LineWidth + 1), Kit.Picture("chain", "liveops/season/chain"), Kit.Picture("lock", "ui/lock", 58).At(0, 4))
         .With(new Animator(
             new Clip("unlock", 1.2f)
                 .Rotate("lock", (0, 0), (0.1f, 18), (0.2f, -18), (0.3f, 18), (0.4f, -18), (0.5f, 0), (1.2f, 70))
@@ -71,7 +71,7 @@ public sealed partial class SeasonLayer
         var upgrade = Kit.Button("upgrade", "pass_upgrade", OnUpgradeClick, ButtonColor.Green, 162, 56);
         btnUpgrade = bg.Add(upgrade.At(-460, TrackY + 44).Breathing()).Get<Button>();
         bg.Add(Kit.Card("freePass", 182, 190, "ui/card_teal").At(-460, TrackY - 99).Holding(
-            Kit.Picture("skis", "liveops/season/skis", 124).At(0, -14),
+            Kit.Picture("ticket", "liveops/season/ticket_free", 156).At(0, -14),
             Kit.Title("Text", "pass_free", 25, 160, 0, Palette.Teal).At(0, 66)));
     }
 

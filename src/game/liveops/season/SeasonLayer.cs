@@ -47,8 +47,8 @@ public sealed partial class SeasonLayer : Popup
 
     private bool IsComplete => passLv >= SeasonData.LevelCount;
 
-    /// <summary>Until the network has told the day, there is only the last day itself to show.</summary>
-    private static int PassDaysLeft => Utils.GetNetDateTime() == 0 ? Global.passOverDay : PassWindow.DaysLeft;
+    /// <summary>Without the network's day there is only the last day to show. The shop also opens a season that is over.</summary>
+    private static int PassDaysLeft => Utils.GetNetDateTime() == 0 ? Global.passOverDay : Math.Max(0, PassWindow.DaysLeft);
 
     private Image HeaderMarker => textLv.Node.Parent!.Child("Image").Get<Image>();
 
@@ -141,6 +141,6 @@ public sealed partial class SeasonLayer : Popup
     {
         foreach (var piece in pieces)
             piece.SiblingIndex = passLv + (piece == suoLine ? 3 : 5);
-        suoKong.Active = !IsComplete;
+        suoKong.Active = suoLine.Child("chain").Active = suoLine.Child("lock").Active = !IsComplete;
     }
 }

@@ -15,8 +15,8 @@ public static class OfferKit
 
     private const float LargestTile = 116;
 
-    /// <summary>For what stands on the veil with no panel behind it.</summary>
-    public static Color DeepVeil => Palette.Veil.WithAlpha(0.9f);
+    /// <summary>From one tile's middle to the next one's, in tiles.</summary>
+    private const float TilePitch = 1.08f;
 
     /// <summary>A tall picture with a line of words beside it, and <paramref name="footer"/> units of room below both.</summary>
     public static Node SidePopup<T>(string key, string picture, RibbonColor color, Action<T, Node> fill, float footer = 0)
@@ -33,6 +33,14 @@ public static class OfferKit
         where T : Component, new() => Kit.Popup<T>(key, 816, 610, (popup, bg) =>
     {
         bg.Add(Kit.Picture("picture", picture).At(0, 128)).MoveToBack();
+        fill(popup, bg);
+    }, color);
+
+    /// <summary>A picture that fills the whole panel.</summary>
+    public static Node ScenePopup<T>(string key, string picture, RibbonColor color, Action<T, Node> fill)
+        where T : Component, new() => Kit.Popup<T>(key, 1076, 630, (popup, bg) =>
+    {
+        bg.Add(Kit.Picture("picture", picture).At(0, 4)).MoveToBack();
         fill(popup, bg);
     }, color);
 
@@ -55,7 +63,7 @@ public static class OfferKit
     /// <summary>The offer's contents and the button "take", in the column of a <see cref="SidePopup"/>.</summary>
     public static void AddOffer(Node bg, Offer offer, Action take, float lift = 0)
     {
-        bg.Add(Kit.Inset("contents", ColumnWidth, 246).At(ColumnX, lift + 2)).Add(Goods(offer, ColumnWidth - 24, 226));
+        bg.Add(Kit.Inset("contents", ColumnWidth, 246).At(ColumnX, lift + 2)).Add(Goods(offer, ColumnWidth - 20, 232));
         bg.Add(TakeButton("take", take, 280, Kit.ButtonHeight).At(ColumnX, lift - 176).Breathing(1.03f));
     }
 
@@ -74,8 +82,10 @@ public static class OfferKit
     public static Node Goods(Offer offer, float width, float height)
     {
         var count = offer.Rewards.Count + (offer.RemovesAds ? 1 : 0);
-        float TileSize(int rows) => Math.Min(LargestTile, Math.Min(width / MathF.Ceiling((float)count / rows) / 1.08f, height / rows));
-        var rows = Enumerable.Range(1, 3).MaxBy(TileSize);
+        float TileSize(int rows) => Math.Min(LargestTile, Math.Min(width / MathF.Ceiling((float)count / rows), height / rows) / TilePitch);
+
+        // A further row has to make the tiles clearly larger.
+        var rows = Enumerable.Range(1, 3).MaxBy(rows => TileSize(rows) * (1 - 0.1f * rows));
         var (size, columns) = (TileSize(rows), (count + rows - 1) / rows);
 
         var tiles = offer.Rewards.Select(reward => Kit.RewardTile($"reward{(int)reward.Key}", reward.Key, reward.Value, size)).ToList();
@@ -85,7 +95,7 @@ public static class OfferKit
         foreach (var (row, line) in tiles.Chunk(columns).Index())
         {
             foreach (var (i, tile) in line.Index())
-                tile.At((i - (line.Length - 1) / 2f) * pitch, ((rows - 1) / 2f - row) * size);
+                tile.At((i - (line.Length - 1) / 2f) * pitch, ((rows - 1) / 2f - row) * size * TilePitch);
         }
         return Kit.Group("goods", tiles);
     }
@@ -101,14 +111,14 @@ public static class OfferKit
     /// <summary>A page of words and pictures straight on the veil, which a tap anywhere closes.</summary>
     public static Node TapPage<T>(Action<T, Node, Node> fill) where T : CoveringPopup, IClickHandler, new() => Kit.Screen<T>((page, root) =>
     {
-        root.Tinted(DeepVeil);
+        root.Tinted(Palette.DeepVeil);
         fill(page, root, root.Add(Kit.Group("bg")));
     });
 
     private static Node Tier(string name, Offer offer, Action take, float width, float height, string card) =>
         Kit.Card(name, width, height, card).Holding(
-            Goods(offer, width - 28, height - 98).At(0, 37),
-            TakeButton("take", take, 200, 64).At(0, 48 - height / 2));
+            Goods(offer, width - 28, height - 88).At(0, 35),
+            TakeButton("take", take, 200, 64).At(0, 44 - height / 2));
 
     private static Node NoAdsTile(float size) => new Node("noAds").Sized(size, size).Holding(
         Kit.Picture("icon", "liveops/icons/no_ads", size * 0.82f).At(0, size * 0.07f),

@@ -3,7 +3,10 @@ namespace Larkspur.Game;
 public sealed partial class ShopLayer
 {
     private const string Glitter = "lizi/particlesshop";
-    private const float CellWidth = 272, CellHeight = 470, CellsY = 4;
+    private const float CellWidth = 272, CellHeight = 470, CellsY = 4, ButtonY = -189;
+
+    private static readonly IReadOnlyList<RibbonColor> NicheColors =
+        [RibbonColor.Green, RibbonColor.Orange, RibbonColor.Teal, RibbonColor.Rose, RibbonColor.Violet];
 
     [Template(Template)]
     public static Node Build() => Kit.Screen<ShopLayer>((shop, root) =>
@@ -28,26 +31,28 @@ public sealed partial class ShopLayer
     [Template(Glitter)]
     public static Node BuildGlitter() => Kit.Group("glitter", Kit.Twinkles("twinkles", 210, 130).At(0, -66));
 
-    private static Node Card(string name, string key, string picture, string card, Color outline) =>
-        Kit.Card(name, CellWidth, CellHeight, card).Holding(
-            Kit.Picture("glow", "ui/glow", 250).At(0, 104),
-            Kit.Picture("picture", picture).At(0, 110),
-            Kit.Title("name", key, 27, CellWidth - 34, 0, outline).At(0, 202),
-            Kit.Inset("contents", CellWidth - 28, 168).At(0, -52));
+    /// <summary>A card with its picture in a niche of the given colour, over the empty hollow "contents".</summary>
+    private static Node Card(string name, string key, string picture, RibbonColor color, string card = "ui/card")
+    {
+        var niche = color == RibbonColor.Teal ? "niche" : $"niche_{color}".ToLowerInvariant();
+        return Kit.Card(name, CellWidth, CellHeight, card).Holding(
+            Kit.Picture("niche", "liveops/shop/" + niche).At(0, 119),
+            Kit.Picture("picture", picture).At(0, 100),
+            Kit.Title("name", key, 27, CellWidth - 40, 0, Palette.OutlineOf(color)).At(0, 201),
+            Kit.Inset("contents", CellWidth - 22, 160).At(0, -73));
+    }
 
     private Node Cell(string name, int n)
     {
-        var offer = Entry(n);
-        var (card, outline) = offer.Rewards.Count > 1 ? ("ui/card", Palette.Bark) : ("ui/card_teal", Palette.Teal);
-        var cell = Card(name, $"shop_entry{n}", $"liveops/shop/goods{n}", card, outline);
-        cell.Child("contents").Add(OfferKit.Goods(offer, CellWidth - 36, 152));
-        return cell.Holding(OfferKit.TakeButton("take", () => BuyGoods(n), 210, 72).At(0, -180));
+        var cell = Card(name, $"shop_entry{n}", $"liveops/shop/goods{n}", NicheColors[(n - 1) % NicheColors.Count]);
+        cell.Child("contents").Add(OfferKit.Goods(Entry(n), CellWidth - 30, 154).At(0, 2));
+        return cell.Holding(OfferKit.TakeButton("take", () => BuyGoods(n), 210, 68).At(0, ButtonY));
     }
 
     private Node PassCell(string name)
     {
-        var cell = Card(name, "pass_gold", "liveops/season/ticket", "ui/card_gold", Palette.Orange);
-        cell.Child("contents").Add(Kit.Label("Text", "shop_pass_text", 23, CellWidth - 56, 144));
-        return cell.Holding(Kit.Button("open", "offer_look", OnPassClick, ButtonColor.Orange, 210, 72).At(0, -180));
+        var cell = Card(name, "pass_gold", "liveops/season/ticket", RibbonColor.Violet, "ui/card_gold");
+        cell.Child("contents").Add(Kit.Label("Text", "shop_pass_text", 23, CellWidth - 50, 140));
+        return cell.Holding(Kit.Button("open", "offer_look", OnPassClick, ButtonColor.Orange, 210, 68).At(0, ButtonY));
     }
 }

@@ -21,7 +21,7 @@ public sealed class SpinReward : VideoDialog
     public static Node Build() => Kit.Screen<SpinReward>((popup, root) =>
     {
         var fit = ScreenFit.Factor;
-        root.Tinted(OfferKit.DeepVeil);
+        root.Tinted(Palette.DeepVeil);
         popup.reward = root.Add(Kit.RewardTile("reward", RewardKind.Diamonds, 0, 210).At(0, 30 * fit));
         popup.reward.Add(Kit.Picture("splash", "liveops/summer/splash").At(0, -10)).MoveToBack();
         popup.reward.Add(Kit.Rays("rays", 620)).MoveToBack();

@@ -4,11 +4,12 @@ public sealed partial class SummerTime
 {
     public const string CoinIcon = "home/icons/coin_summer";
 
+    private const string Beach = "liveops/summer/wheel_beach";
+
     [Template(Template)]
-    public static Node Build() => Kit.Popup<SummerTime>("summer_wheel", 1076, 630, (wheel, bg) =>
+    public static Node Build() => OfferKit.ScenePopup<SummerTime>("summer_wheel", Beach, RibbonColor.Orange, (wheel, bg) =>
     {
         const float x = 268;
-        bg.Add(Kit.Picture("picture", "liveops/summer/wheel_beach").At(0, 4)).MoveToBack();
         var stand = bg.Add(Kit.Group("stand").At(-200, -2).Scaled(0.94f));
         wheel.panObj = stand.Add(Kit.Picture("wheel", "liveops/summer/wheel").Holding(PrizeWheel.Slots.Select((_, i) => Slot(i))));
         stand.Add(Kit.Picture("rim", "liveops/summer/rim"));
@@ -22,7 +23,7 @@ public sealed partial class SummerTime
         wheel.spinBtn = bg.Add(Kit.PriceButton("spin", PrizeWheel.SpinPrice, wheel.OnSpinEvent, CoinIcon, 250).At(x, -86)).Get<Button>();
         bg.Add(Kit.Button("info", "pass_howto", wheel.OnInfoEvent, ButtonColor.Teal, 220, 58).At(x, -200));
         Kit.CloseButton(bg, wheel.OnCloseEvent);
-    }, RibbonColor.Orange);
+    });
 
     private static Node Slot(int slot)
     {

@@ -3,7 +3,7 @@ namespace Larkspur.Game;
 /// <summary>Pays a fixed prize for each of a limited number of videos. One opening pays for one video.</summary>
 public abstract class FreeVideoPopup : VideoDialog
 {
-    private const float BarWidth = 600;
+    private const float BarWidth = 710;
 
     public Image img_bar = null!;
     public Button btn_watch = null!;
@@ -38,12 +38,12 @@ public abstract class FreeVideoPopup : VideoDialog
         OfferKit.BannerPopup<T>(key, picture, color, (popup, bg) =>
         {
             bg.Add(Kit.Label("blurb", key + "_text", 24, 700).At(0, -14));
-            var bar = bg.Add(Kit.Bar("bar", BarWidth, 34, "ui/bar_fill_green").At(-16, -136));
+            var bar = bg.Add(Kit.Bar("bar", BarWidth, 26, "ui/bar_fill_green").At(0, -156));
             popup.img_bar = bar.Child("fill").Get<Image>();
             for (var number = 1; number <= popup.Limit; number++)
                 popup.AddPrize(bar, number);
-            var watch = Kit.VideoButton("watch", "video_watch", popup.OnVideoClick, 280);
-            popup.btn_watch = bg.Add(watch.At(0, OfferKit.BannerButtonY)).Get<Button>();
+            var watch = Kit.VideoButton("watch", "video_watch", popup.OnVideoClick, 280, 80);
+            popup.btn_watch = bg.Add(watch.At(0, -218)).Get<Button>();
             Kit.CloseButton(bg, popup.OnCloseClick);
         });
 
@@ -61,8 +61,13 @@ public abstract class FreeVideoPopup : VideoDialog
         img_bar.FillAmount = (float)Watched / Limit;
         btn_watch.Interactable = Watched < Limit;
         btn_watch.Node.Get<Image>().Greyed = !btn_watch.Interactable;
-        for (var number = 1; number <= Math.Min(Watched, Limit); number++)
-            Bg.Child($"bar/prize{number}/tick").Active = true;
+        for (var number = 1; number <= Limit; number++)
+        {
+            var card = Bg.Child($"bar/prize{number}");
+            var picture = number <= Watched ? "ui/card_green" : number == Watched + 1 ? "ui/card_gold" : "ui/card";
+            card.Get<Image>().Sprite = Resources.Sprite(picture);
+            card.Child("tick").Active = number <= Watched;
+        }
         if (obj_jiangli != null && Watched < Limit)
             OnGiftClick();
     }
@@ -85,23 +90,23 @@ public abstract class FreeVideoPopup : VideoDialog
 
     private void HideJiangli() => obj_jiangli!.Active = false;
 
-    /// <summary>Stands a video's prize on the bar. One that is bigger than the first is wrapped up, with a bubble to peek at.</summary>
+    /// <summary>Stands a prize over its stretch of the bar. One bigger than the first is wrapped up, with a bubble to peek at.</summary>
     private void AddPrize(Node bar, int number)
     {
-        var prize = new Offer(PrizeOf(number));
-        var stop = bar.Add(Kit.Group($"prize{number}").At(BarWidth * number / Limit - BarWidth / 2 - 14, 56));
+        var (prize, stretch) = (new Offer(PrizeOf(number)), BarWidth / Limit);
+        var card = bar.Add(Kit.Card($"prize{number}", stretch - 6, 106).At(stretch * (number - 0.5f) - BarWidth / 2, 68));
         if (prize.Rewards.Count > PrizeOf(1).Count)
         {
-            stop.Add(Kit.Picture("gift", "reward/lihe4", 84).At(0, 2).Clickable(OnGiftClick));
+            card.Add(Kit.Picture("gift", "reward/lihe4", 88).At(0, 4).Clickable(OnGiftClick));
             var width = prize.Rewards.Count * 74 + 30;
-            obj_jiangli = stop.Add(Kit.Bubble("hint", width, 108).At(80 - width / 2, 146).Hidden());
-            obj_jiangli.Add(OfferKit.Goods(prize, width - 30, 74).At(0, 4));
-            obj_jiangli.Child("tail").AnchoredPosition += new Vector2(width / 2 - 80, 0);
+            obj_jiangli = card.Add(Kit.Bubble("hint", width, 108).At(70 - width / 2, 158).Hidden());
+            obj_jiangli.Add(OfferKit.Goods(prize, width - 30, 78).At(0, 4));
+            obj_jiangli.Child("tail").AnchoredPosition += new Vector2(width / 2 - 70, 0);
         }
         else
         {
-            stop.Add(Kit.Inset("plate", 112, 78).At(0, 3)).Add(OfferKit.Goods(prize, 104, 66));
+            card.Add(OfferKit.Goods(prize, stretch - 14, 88).At(0, 5));
         }
-        stop.Add(Kit.Picture("tick", "ui/tick", 38).At(44, 32).Hidden());
+        card.Add(Kit.Picture("tick", "ui/tick", 40).Anchored(Anchor.TopRight).At(-18, -14));
     }
 }

@@ -53,7 +53,8 @@ public sealed class LiveOpsShots : IGallerySection
     public IEnumerable<Shot> Shots() =>
     [
         .. Popups.Select(popup => On(popup.Day, popup.Name, game => Show(game, popup.Template))),
-        Any("shop-more", game => Show(game, ShopLayer.Template).Tap("more").Wait(1.2f)),
+        Any("shop-more", game => ShowWholeShop(game)),
+        Any("shop-diamonds", game => ShowWholeShop(game).Find("all").Get<ScrollView>().Reveal(game.Find("item10"))),
         Any("season-level-up", game => ShowSeason(game, level: 6, exp: 99, gold: true).Wait(2.2f)),
         Any("season-level-up-done", game => ShowSeason(game, level: 6, exp: 9, gold: true).Wait(6)),
         Any("season-complete", game => ShowSeason(game, level: SeasonData.LevelCount, exp: 0, gold: false)),
@@ -101,6 +102,8 @@ public sealed class LiveOpsShots : IGallerySection
         game.Open(template).GetOrNull<UpdateGame>()?.SetUpdateContent(LanguageMgr.Text("ad_garden"));
         return game.Wait(seconds);
     }
+
+    private static HeadlessGame ShowWholeShop(HeadlessGame game) => Show(game, ShopLayer.Template).Tap("more").Wait(1.2f);
 
     private static HeadlessGame ShowSeason(HeadlessGame game, int level, int exp, bool gold) =>
         Show(game, SeasonLayer.Template, () => (Saved.Single.passLv, Saved.Single.passExp, Saved.Single.buyGoldPass) = (level, exp, gold));
