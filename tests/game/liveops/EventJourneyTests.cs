@@ -81,6 +81,21 @@ public class EventJourneyTests
         Assert.Equal(HomeWays.Living, RoomAddress.Shown);
     }
 
+    [Theory]
+    [InlineData("halloween", "2021-11-05")]
+    [InlineData("thanksgiving", "2026-11-20")]
+    [InlineData("christmas", "2021-12-15")]
+    [InlineData("summer", "2021-01-02")]
+    [InlineData("mini-garden", "2021-01-02")]
+    public void A_tour_of_the_docs_runs_to_its_end(string name, string day)
+    {
+        var tour = Path.Combine(new RunOptions().Content, "..", "docs", "tours", name + ".txt");
+
+        var run = Programs.Run(Programs.Workshop, ["drive", tour, "--now", day]);
+
+        Assert.Equal((0, ""), (run.ExitCode, run.Error));
+    }
+
     /// <summary>Tries to buy the first step; each refusal opens the event's popup, whose Play leads to a level that pays tokens.</summary>
     private static void EarnAndBuyAStep(TestGame game, Func<int> coins, string eventPopup)
     {

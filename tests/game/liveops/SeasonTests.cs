@@ -105,6 +105,21 @@ public class SeasonTests
         Assert.Contains(fault, Assert.Single(game.Errors));
     }
 
+    [Theory]
+    [InlineData(100, 121, "21day")]
+    [InlineData(0, 121, "121day")]
+    [InlineData(125, 121, "0day")]
+    public void The_shops_way_to_the_panel_shows_the_days_left(int netDay, int lastDay, string days)
+    {
+        using var game = new TestGame(new RunOptions { NetDay = netDay });
+        Saved.Single.passStartDay = Global.passOverDay = lastDay;
+        game.ComeHome(36);
+
+        game.Press("mainBar/diamonds").Press("gift2/open").Wait(0.5f);
+
+        Assert.Equal(days, game.TextOf("Season/bg/header/timer"));
+    }
+
     private static TestGame Season(int level, int exp, bool gold = false)
     {
         var game = new TestGame(new RunOptions { NetDay = 100 });

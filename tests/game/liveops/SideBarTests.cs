@@ -206,6 +206,31 @@ public class SideBarTests
         Assert.False(game.ComeHome(26).Shows("treats"));
     }
 
+    [Theory]
+    [InlineData("2021-01-02", 21, "Content/wheel Summtime, Content/summer CoolPack, events/summer Howdo")]
+    [InlineData("2021-01-02", 21, "Content/garden MiniPack, topBtnBar/garden MiniGarden, events/milk GardenerGuide")]
+    [InlineData("2021-11-15", 20, "Content/halloween GhostPack, Content/treats GhostSmallPack, Content/thanksgiving ThanksGivingPack")]
+    [InlineData("2021-11-15", 20, "events/halloween GhostActiveLayer, rightBar/video VideoCoinActive")]
+    [InlineData("2021-11-15", 19, "festival GhostRoomLayer, rightBar/video VideoCoin, settings SettingLayer")]
+    [InlineData("2021-12-15", 20, "Content/christmas ChristmasPack, events/christmas ChristmasActiveLayer")]
+    [InlineData("2021-12-15", 19, "festival ChristmasRoomLayer")]
+    public void Each_button_of_the_home_screen_opens_its_popup(string day, int level, string links)
+    {
+        using var game = TestGame.OnDay(day);
+        var single = Saved.Single;
+        Global.CoolActiveTime = Global.MiniActiveTime = 14;
+        single.openSummerTime = single.openGhostGardenTime = single.openChristmasGardenTime = 1;
+        (single.OnLoginGame, single.ThanksGivingDay) = (true, GameClock.DayOfYear);
+        game.ComeHome(level);
+
+        foreach (var link in links.Split(", ").Select(link => link.Split(' ')))
+        {
+            var (button, popup) = (link[0], link[1]);
+            Assert.True(game.Press(button).Wait(1).Shows(popup), $"{button} did not open {popup}.");
+            Assert.False(game.Press(game.Shows("bg/close") ? "bg/close" : popup).Shows(popup));
+        }
+    }
+
     private static string ButtonsShown(TestGame game) =>
         string.Join(", ", from name in EventButtons where game.Shows($"Content/{name}") select $"{name} {game.TextOf($"Content/{name}")}");
 }
