@@ -3,7 +3,8 @@ namespace Larkspur.Tests;
 /// <summary>Each event from its opening to its prize, by taps alone.</summary>
 public class EventJourneyTests
 {
-    private const int FirstLevel = 21;
+    /// <summary>Neither this level nor the next few have a tutorial.</summary>
+    private const int FirstLevel = 40;
 
     [Fact]
     public void Halloween_from_its_introduction_to_its_end()
