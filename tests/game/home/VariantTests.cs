@@ -91,7 +91,8 @@ public class VariantTests
         game.Tap("slot3").Tap("ok").Wait(1).Tap($"{offer}/bg/close");
         Assert.Equal(0, SavedStep(step).selectIndex);
 
-        (Saved.Wallet.ghostRoom2021, Saved.Wallet.christmasRoom2021) = (room == FestivalRoom.Halloween, room == FestivalRoom.Christmas);
+        game.Press("ok").Press("unlock").Press("show").Press($"{offer}/bg/close");
+        Assert.Equal("home/ok", game.Find("ok").Get<Image>().Sprite!.Path);
         game.TapWhenReady("ok");
         Assert.Equal(3, SavedStep(step).selectIndex);
     }

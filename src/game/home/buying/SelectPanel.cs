@@ -129,7 +129,7 @@ public sealed partial class SelectPanel : Component
             if (!FestivalRoom.EventRuns(FestivalRoom.Shown))
                 return;
             Sound.Play("showpack");
-            Resources.Instantiate(offer, canvas);
+            Resources.Instantiate<RoomOfferPopup>(offer, canvas).Unlocked += () => Preview(variant);
         }
         else if (NeedsVideo(variant))
         {

@@ -6,12 +6,15 @@ public abstract class RoomOfferPopup : OfferPopup
     public Text text_day = null!;
     public Button btn_payroom = null!;
 
+    /// <summary>The set has been unlocked and saved.</summary>
+    public event Action? Unlocked;
+
     private Node Preview => Node.Child("show");
 
     public void OnLookClick()
     {
         Sound.Play("button3");
-        ShowPreview();
+        Utils.popScale(Preview);
     }
 
     public void OnClostImageClick()
@@ -26,7 +29,14 @@ public abstract class RoomOfferPopup : OfferPopup
     protected static Node Furnished(Festival festival, Vector2 size) => new Node("view") { Size = size, ClipsChildren = true }
         .Holding(RoomPicture.Build(RoomAddress.Festival(festival.Room), _ => SelectPanel.OfferVariant, size.X / Screen.CanvasWidth));
 
-    protected void ShowPreview() => Utils.popScale(Preview);
+    /// <summary>Saves the unlocked set and shows it. The popup stays open.</summary>
+    protected void FinishUnlocking()
+    {
+        btn_payroom.Node.Active = false;
+        Saved.Write();
+        Utils.popScale(Preview);
+        Unlocked?.Invoke();
+    }
 
     protected void AddPreview(Festival festival)
     {

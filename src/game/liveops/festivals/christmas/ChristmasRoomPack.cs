@@ -32,11 +32,10 @@ public sealed class ChristmasRoomPack : RoomOfferPopup
 
     private void Buysucces()
     {
-        btn_payroom.Node.Active = text_tips.Node.Active = false;
+        text_tips.Node.Active = false;
         Saved.Wallet.christmasRoom2021 = true;
-        Saved.Write();
         if (MainPanel.mainPanel?.leftBar is { } sideBar)
             sideBar.Retire(sideBar.christmasRoomBtn);
-        ShowPreview();
+        FinishUnlocking();
     }
 }

@@ -37,10 +37,8 @@ public sealed class GhostPack : RoomOfferPopup
     public void BuyGoods1()
     {
         Sound.Play("ui_purchase");
-        btn_payroom.Node.Active = false;
         Saved.Wallet.ghostRoom2021 = true;
-        Saved.Write();
-        ShowPreview();
+        FinishUnlocking();
     }
 
     public void BuyGoods2() => Grant(Offer);
