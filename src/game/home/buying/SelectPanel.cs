@@ -173,10 +173,14 @@ public sealed partial class SelectPanel : Component
     /// <summary>The furniture's centre, moved towards the bar's side so that the bar hides as little of a tall piece as it can.</summary>
     private Vector2 PointAtFurniture()
     {
+        if (current.isOverhead)
+            return current.Node.Parent!.ToWorld(current.buttonSpot);
         var centre = selectRoot.ToLocal(current.Node.WorldPosition);
         var reach = current.IsSurface ? 0 : Math.Max(0, current.Node.Size.Y / 2 - 0.7f * Margin);
         var limit = HighestTargetBelowBar;
-        var y = centre.Y <= limit ? Math.Min(centre.Y + reach, limit - 1) : Math.Max(centre.Y - reach, limit + 1);
+
+        // Where it must hide something, it hides the feet rather than the top.
+        var y = centre.Y + reach / 3 <= limit ? Math.Min(centre.Y + reach, limit - 1) : Math.Max(centre.Y - reach, limit + 1);
         return selectRoot.ToWorld(centre with { Y = y });
     }
 

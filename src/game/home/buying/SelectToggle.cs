@@ -25,7 +25,7 @@ public sealed class SelectToggle : Component
             graphic = root.Get<Image>(),
             NoselectBg = Array.ConvertAll(Backgrounds, name => Resources.Sprite($"home/slot_{name}")),
             SelectBg = Array.ConvertAll(Backgrounds, name => Resources.Sprite($"home/slot_{name}_selected")),
-            furniture = root.Add(Kit.Picture("furniture", "home/icons/roller", 104).At(0, 1)).Get<Image>(),
+            furniture = root.Add(Kit.Picture("furniture", "home/icons/roller", 110).At(0, 1)).Get<Image>(),
             obj_watch = root.Add(Kit.Picture("video", "ui/video", 52).At(46, 48).Hidden()),
             img_Tips = root.Add(Kit.Picture("tip", "ui/icons/coin_halloween", 48).At(-48, 48).Hidden()),
         });
