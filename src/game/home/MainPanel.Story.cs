@@ -96,7 +96,10 @@ public sealed partial class MainPanel
     {
         CancelInvoke(GuideNext);
         var bubble = FirstOffer.buyPanel!;
+
+        // At the overlay's depth, behind the coins that have just set off.
         bubble.Node.SetParent(Node);
+        bubble.Node.SiblingIndex = m_gradeTip!.Node.SiblingIndex;
         bubble.btn_Buy.Clicked -= GuideHide;
         bubble.isLock = false;
         HideHint();

@@ -71,6 +71,11 @@ public class StoryTests
         game.BuyThrough(StepNamed("living_fireplace")).Wait(4);
         Assert.Equal(LanguageMgr.Text("story_living_1"), game.TextOf("Dialog/right/text"));
         Assert.Equal(sections, Saved.Single.storySection);
+
+        // Look mode's slides begin while the buttons are still fading back in.
+        Assert.Equal(0, game.Home.btn_Play.Node.Alpha);
+        game.Tap("skip").UntilGone("Dialog").Tap("look").Wait(1).Tap("done").Wait(1);
+        Assert.Equal(1, game.Home.btn_Play.Node.Alpha);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed partial class MainBar : Component
 
     public void OnDiamondClick() => Open(ShopLayer.Template);
 
-    public void OnGoldClick() => Open("Prefabs/MoreGold");
+    public void OnGoldClick() => Open(MoreGold.Template);
 
     public void OnGiftBarClick() => Open(SummerInfo.Template);
 
@@ -129,7 +129,7 @@ public sealed partial class MainBar : Component
         if (version == 1 || SDKApiToolClass.getInstance().isUpdata())
             return;
         Prefs.SetInt("Version", 1);
-        UIManager.Instance.AddUIList(Resources.Instantiate("Prefabs/UpdateReward", Node.Parent!));
+        UIManager.Instance.AddUIList(Resources.Instantiate(UpdateReward.Template, Node.Parent!));
     }
 
     private void SwapFestivalButton(bool inRoom) =>

@@ -19,7 +19,7 @@ public sealed partial class BuyPanel
         else if (Saved.Wallet.gold < step.cost)
         {
             Sound.Play("button2");
-            Refuse("金币不够", "Prefabs/MoreGold");
+            Refuse("金币不够", MoreGold.Template);
         }
         else
         {

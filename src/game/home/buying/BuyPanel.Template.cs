@@ -26,12 +26,12 @@ public sealed partial class BuyPanel
     [Template(CoinTrailPath)]
     private static Node BuildCoinTrail() => Kit.Group(
         "root",
-        Trail("coins", new Particles(Icons.Coin) { Rate = 36, Size = (28, 44), Speed = (10, 70), Spin = (-200, 200), EndScale = 0.6f }),
+        Trail("coins", new Particles(Icons.Coin) { Rate = 36, Size = (40, 56), Speed = (10, 70), Spin = (-200, 200), EndScale = 0.6f }),
         Trail("sparkles", new Particles("ui/sparkle") { Rate = 60, Size = (14, 32), Speed = (40, 160), Color = Palette.Gold }));
 
     private static Node Trail(string name, Particles particles)
     {
-        (particles.Trails, particles.Duration, particles.Life) = (true, 0.42f, (0.16f, 0.24f));
+        (particles.Trails, particles.Duration, particles.Life) = (true, 0.42f, (0.2f, 0.3f));
         return new Node(name).With(particles);
     }
 }
