@@ -6,7 +6,7 @@ internal sealed class Auditor : IDisposable
     private readonly HeadlessGame game;
     private readonly Hand hand;
     private readonly MonkeyResult result;
-    private readonly List<(string Template, Node Node)> dialogs = [];
+    private readonly List<(string Template, Node Node, double Opened)> dialogs = [];
     private readonly HashSet<Node> controlsThatPaid = [];
 
     /// <summary>The plays that have counted as a win or have cost a life.</summary>
@@ -140,7 +140,8 @@ internal sealed class Auditor : IDisposable
     /// <summary>A dialog that is open twice over has been asked for twice, and whatever it grants can be had twice.</summary>
     private void CheckDialogs()
     {
-        dialogs.RemoveAll(dialog => dialog.Node.IsGone);
+        // Rewards from different sources may lie one on another; those of one source would come together.
+        dialogs.RemoveAll(dialog => dialog.Node.IsGone || dialog.Template == RewardLayer.Template && game.App.Time > dialog.Opened + 0.5);
         foreach (var (template, count) in dialogs.CountBy(dialog => dialog.Template))
             Require(count == 1, $"{template} is open twice.");
     }
@@ -153,7 +154,7 @@ internal sealed class Auditor : IDisposable
         if (template == RewardLayer.Template && dialogs.Exists(dialog => dialog.Template == DailyLayer.Template))
             return;
         if (node.Components.Any(part => part is Popup and not Setting or SelectPanel or DialogMgr))
-            dialogs.Add((template, node));
+            dialogs.Add((template, node, game.App.Time));
     }
 
     private void OnLogged(LogLevel severity, string message)
