@@ -53,6 +53,16 @@ public class HomeBarTests
         Assert.Equal(opens, game.Wait(1.5f).Shows("Season"));
     }
 
+    [Fact]
+    public void A_level_up_opens_no_second_panel_over_the_one_that_the_player_opened()
+    {
+        using var game = TestGame.OnDay("2026-03-10", netDay: 69);
+        (Saved.Single.passStartDay, Saved.Single.passExp, Saved.Single.winStreakOpen) = (80, SeasonData.ExpNeeded(0), true);
+        Global.playNext = true;
+        game.ComeHome(TestGame.LateLevel).Tap("topBtnBar/pass").Wait(3);
+        Assert.Single(game.Canvas.GetAll<SeasonLayer>());
+    }
+
     [Theory]
     [InlineData(6, 1, null)]
     [InlineData(7, 1, "StartLayer")]

@@ -42,8 +42,12 @@ public sealed partial class MainBar
         Saved.Write();
     }
 
-    private static void QueuePassPopup() =>
-        UIManager.Instance.AddUIList(Resources.Instantiate(SeasonLayer.Template, MainPanel.mainPanel!.Node));
+    /// <summary>A player who was quicker has the panel open already, and a second would play the same level-up over it.</summary>
+    private static void QueuePassPopup()
+    {
+        if (Scenes.Canvas.GetAll<SeasonLayer>().Count == 0)
+            UIManager.Instance.AddUIList(Resources.Instantiate(SeasonLayer.Template, MainPanel.mainPanel!.Node));
+    }
 
     private void ShowExperience()
     {
