@@ -61,7 +61,8 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
     }
 
     /// <summary>Answers a tutorial step that asks for something other than a move.</summary>
-    private bool FollowTutorial()
+    /// <returns>False if no such step is showing.</returns>
+    public bool FollowTutorial()
     {
         var overlays = board.LevelScreen.Children.Select(node => node.GetOrNull<Guide>());
         if (overlays.LastOrDefault(overlay => overlay?.IsRunning == true) is not { } guide)

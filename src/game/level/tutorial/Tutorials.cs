@@ -3,6 +3,8 @@ namespace Larkspur.Game;
 /// <summary>Which levels teach something, and by what steps. Their cells and boxes are records; their words are language keys.</summary>
 public static class Tutorials
 {
+    public static IEnumerable<int> Levels => Enumerable.Range(1, Global.MaxLevel).Where(level => Of(level).Count > 0);
+
     public static IReadOnlyList<Lesson> Of(int level) => level switch
     {
         1 => [Lesson.Move, Lesson.Information],

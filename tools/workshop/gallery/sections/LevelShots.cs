@@ -1,6 +1,6 @@
 namespace Larkspur.Workshop;
 
-/// <summary>The dialogs round a level, the tools, the tutorial's steps, the win and the rewards.</summary>
+/// <summary>The dialogs round a level, the tools, the win and the rewards.</summary>
 internal sealed class LevelShots : IGallerySection
 {
     /// <summary>A level that has every booster and tool, and no tutorial.</summary>
@@ -35,10 +35,6 @@ internal sealed class LevelShots : IGallerySection
         new("level/win-early", game => Win(game, 5).TapWhenReady("skipPanel").Until("WinLayer").Wait(2.5f)),
         new("level/win", WinInEvents),
         new("level/win-leaving", game => Win(game, 5).TapWhenReady("skipPanel").Until("WinLayer").Wait(1.5f).Tap("WinLayer").Wait(1.1f)),
-        .. Enumerable.Range(1, 12).Select(level => new Shot($"tutorial/level{level}", game => game.StartLevel(level).Settle().Wait(0.7f))),
-        new("tutorial/level1-goal", game => game.StartLevel(1).Settle().Swipe(4, 3, Direction.Down).Settle().Wait(0.7f)),
-        new("tutorial/level2-rocket", game => game.StartLevel(2).Settle().Swipe(4, 1, Direction.Down).Settle().Wait(0.7f)),
-        new("tutorial/level12-crate", game => game.StartLevel(12).Settle().Tap("tool0").Wait(0.7f)),
         new("reward/three", game => Rewards(game, 3)),
         new("reward/nine", game => Rewards(game, 9)),
         new("reward/gift-box", GiftBox),
