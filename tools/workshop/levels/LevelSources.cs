@@ -23,14 +23,18 @@ public sealed partial class LevelSources
     public SortedDictionary<int, Recipe> Recipes { get; }
 
     /// <summary>Every level, by number. A sketch wins over a recipe.</summary>
-    public IEnumerable<(int Level, MapData Map)> Levels => Sketches.Keys.Union(Recipes.Keys).Order()
-        .Select(level => (level, Sketches.TryGetValue(level, out var sketch) ? sketch.Map : Dresser.Dress(Recipes[level])));
+    public SortedDictionary<int, MapData> Levels => new(Sketches.Keys.Union(Recipes.Keys)
+        .ToDictionary(level => level, level => Sketches.TryGetValue(level, out var sketch) ? sketch.Map : Dresser.Dress(Recipes[level])));
 
-    /// <summary>What belongs in the content: each level's file and each tutorial's, by its path under "Resources".</summary>
-    public IEnumerable<(string Path, byte[] Bytes)> Files => Levels.Select(entry => (LevelFile.PathOf(entry.Level) + ".txt", LevelFile.Encode(entry.Map)))
-        .Concat(from entry in Sketches
-                where entry.Value.Tutorial.stepList.Count > 0
-                select (Tutorials.PathOf(entry.Key) + ".json", Encoding.UTF8.GetBytes(Json.Write(entry.Value.Tutorial, indented: true) + "\n")));
+    /// <summary>Each level's file, by its path under "Resources".</summary>
+    public IEnumerable<(string Path, byte[] Bytes)> LevelFiles =>
+        Levels.Select(level => (LevelFile.PathOf(level.Key) + ".txt", LevelFile.Encode(level.Value)));
+
+    /// <summary>Each tutorial's file, by its path under "Resources".</summary>
+    public IEnumerable<(string Path, byte[] Bytes)> TutorialFiles =>
+        from sketch in Sketches
+        where sketch.Value.Tutorial.stepList.Count > 0
+        select (Tutorials.PathOf(sketch.Key) + ".json", Encoding.UTF8.GetBytes(Json.Write(sketch.Value.Tutorial, indented: true) + "\n"));
 
     private string RecipeFile => Path.Combine(folder, "recipes.txt");
 

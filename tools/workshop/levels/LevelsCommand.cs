@@ -32,21 +32,29 @@ public sealed class LevelsCommand : IWorkshopCommand
         tuning.Compose(Chosen(compose));
         tuning.Retune(Chosen(fit), movesOnly: false);
         tuning.Retune(Chosen(tune), movesOnly: true);
+
+        // The bot follows a sketch's tutorial as the content has it.
+        Write(options.Content, sources.TutorialFiles);
         tuning.RetuneSketches(Chosen(tune));
 
-        var levels = sources.Levels.ToList();
-        var faults = levels.SelectMany(level => LevelAudit.Check(level.Map).Select(fault => $"level {level.Level}: {fault}")).ToList();
+        var levels = sources.Levels;
+        var faults = LevelAudit.Check(levels);
         foreach (string fault in faults.Concat(tuning.Faults))
             Console.Error.WriteLine(fault);
         if (faults.Count > 0)
             return Report.Summary(allWell: false, ("written", 0));
 
-        foreach (var (path, bytes) in sources.Files)
+        Write(options.Content, sources.LevelFiles);
+        return Report.Summary(tuning.Faults.Count == 0, ("written", levels.Count));
+    }
+
+    private static void Write(string contentFolder, IEnumerable<(string Path, byte[] Bytes)> files)
+    {
+        foreach (var (path, bytes) in files)
         {
-            string file = Path.Combine(options.Content, "Resources", path);
+            string file = Path.Combine(contentFolder, "Resources", path);
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllBytes(file, bytes);
         }
-        return Report.Summary(tuning.Faults.Count == 0, ("written", levels.Count));
     }
 }

@@ -7,6 +7,16 @@ public static class LevelAudit
 {
     private const int MostRows = 9;
 
+    /// <summary>What is wrong with each of the levels, and which of them repeat an earlier one.</summary>
+    public static List<string> Check(SortedDictionary<int, MapData> levels) =>
+    [
+        .. levels.SelectMany(level => Check(level.Value).Select(fault => $"level {level.Key}: {fault}")),
+        .. from level in levels
+           group level.Key by Likeness(level.Value) into twins
+           from twin in twins.Skip(1)
+           select $"level {twin}: it has the board and the goals of level {twins.First()}",
+    ];
+
     /// <summary>What is wrong with the level, one phrase for each fault.</summary>
     public static List<string> Check(MapData map)
     {
@@ -22,6 +32,15 @@ public static class LevelAudit
             .Select(goal => $"the board does not hold {new Aim(goal.type, goal.num)}"));
         faults.AddRange(Starved(map).Select(cell => $"no piece can fall into {cell}"));
         return faults;
+    }
+
+    /// <summary>Other colours, counts or moves do not make another level.</summary>
+    private static string Likeness(MapData map)
+    {
+        var board = Json.Parse<MapData>(Json.Write(map));
+        (board.move, board.difficulty, board.creators) = (0, 0, []);
+        board.targets = [.. map.targets.Select(goal => Math.Max(goal.type, PieceColor.Last)).Order().Select(type => new Target { type = type })];
+        return Json.Write(board);
     }
 
     /// <summary>The cells that no new piece can reach, even when everything that can be broken is gone.</summary>

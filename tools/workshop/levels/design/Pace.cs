@@ -16,7 +16,7 @@ public static class Pace
     public static float WinRate(int level) => level switch
     {
         <= 3 => 1,
-        <= 10 => 0.88f,
+        <= 10 => 0.9f,
         _ when Tutorials.Of(level).Count > 0 => Breezy,
         <= 50 => EarlyWave[(level - 1) % 10],
         <= 200 => MiddleWave[(level - 1) % 10],

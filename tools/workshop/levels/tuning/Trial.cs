@@ -24,7 +24,8 @@ internal sealed class Trial(RunOptions options, int level, MapData map)
     /// <summary>How often in a run the board is left without a move.</summary>
     public float Shuffles => (float)runs.Average(run => run.Shuffles);
 
-    public IEnumerable<string> Faults => runs.Index().Where(run => run.Item.Fault != null)
+    /// <summary>The first exception or stall, if any, with the level's file, so that it can be played again.</summary>
+    public IEnumerable<string> Faults => runs.Index().Where(run => run.Item.Fault != null).Take(1)
         .Select(run => $"level {level} with seed {Seed(run.Index)}: {run.Item.Fault}\n{Json.Write(map)}");
 
     private IEnumerable<float> Lengths => runs.Select(run => map.targets.Select((_, goal) => MovesFor(goal, run)).Max());
