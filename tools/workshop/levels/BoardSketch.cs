@@ -86,6 +86,18 @@ public static partial class BoardSketch
         return map;
     }
 
+    /// <summary>Puts the colours and the things in the order in which the editor writes them, so that opening and saving changes nothing.</summary>
+    public static MapData InEditorForm(this MapData map)
+    {
+        map.creators.Sort((a, b) => a.k - b.k);
+        foreach (var layer in map.Layers())
+            layer.Sort((a, b) => (a.x, a.y).CompareTo((b.x, b.y)));
+        return map;
+    }
+
+    public static List<ObjElement>[] Layers(this MapData map) =>
+        [map.objBoxes, map.objObstacles, map.objCage, map.objPaoPao, map.objFloor, map.objGrass, map.objRubber, map.objIce, map.objTp];
+
     private static void Put(MapData map, string thing, int x, int y, ref int code)
     {
         switch (thing)
@@ -104,7 +116,8 @@ public static partial class BoardSketch
             default:
                 var parts = Word().Match(thing).Groups;
                 var (list, kind, type) = Meaning(map, parts["name"].Value) ?? throw new FormatException($"\"{thing}\" is nothing that can be drawn.");
-                list.Add(new ObjElement { kind = kind, type = Number(parts["color"], type), level = Number(parts["level"], 1), x = x, y = y });
+                int level = Number(parts["level"], thing is "grass" or "exit" ? 0 : 1);
+                list.Add(new ObjElement { kind = kind, type = Number(parts["color"], type), level = level, x = x, y = y });
                 break;
         }
     }
@@ -138,7 +151,7 @@ public static partial class BoardSketch
         "pao" => (map.objPaoPao, 0, ElementCode.Cover),
         "sand" => (map.objFloor, 0, ElementCode.Sand),
         "oil" => (map.objFloor, 0, ElementCode.Oil),
-        "grass" => (map.objGrass, 0, 1),
+        "grass" => (map.objGrass, 0, 0),
         "rubber" => (map.objRubber, ElementCode.Rubber, 1),
         "ice" => (map.objIce, ElementCode.Ice, 1),
         "_" => (map.objIce, ElementCode.StartEmpty, 1),

@@ -135,7 +135,7 @@ public sealed class LevelSketch
         Map = BoardSketch.Draw(string.Join('\n', rows.Select(row => string.Join(' ', row.Select(Spelled))))).WithSpawners().WithMoves(moves);
         if (colors.Count > 0)
             Map.creators = colors;
-        Map.WithGoals(goals);
+        Map.WithGoals(goals).InEditorForm();
 
         string Spelled(char symbol) => legend.GetValueOrDefault(symbol, symbol.ToString());
     }

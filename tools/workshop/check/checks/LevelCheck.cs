@@ -1,12 +1,17 @@
 namespace Larkspur.Workshop;
 
-/// <summary>Every level file passes the validator that the game itself uses.</summary>
+/// <summary>Every level has its file, and every level file passes the validator that the game itself uses.</summary>
 internal sealed class LevelCheck : IContentCheck
 {
     public void Run(Findings findings)
     {
-        foreach (string path in App.Current.Store.List("maps", ".txt"))
-            Check(findings, path, Resources.Text(path) ?? "");
+        foreach (string path in Enumerable.Range(1, Global.MaxLevel).Select(LevelFile.PathOf).Union(App.Current.Store.List("maps", ".txt")))
+        {
+            if (Resources.Text(path) is { } text)
+                Check(findings, path, text);
+            else
+                findings.Add(path, "there is no such file");
+        }
     }
 
     public static Findings CheckFiles(IEnumerable<string> files)

@@ -63,8 +63,12 @@ internal sealed class Designer(int level, Layout layout, List<Mechanic> known, R
         float blocked = figures.Where(placement => placement.Mechanic.Blocks).Sum(Cells) / (float)layout.Cells.Count();
         return figures.TrueForAll(placement => Cells(placement) > 0)
             && figures.Sum(Cells) >= LeastDressed
+            && (!placements.Exists(placement => placement.Mechanic.Hollow) || HoldsPiecesBack())
             && blocked <= (Pace.IsBreezy(level) ? 0.45f : 0.58f);
     }
+
+    private bool HoldsPiecesBack() =>
+        placements.Exists(placement => placement is { Zone: Zone.Guard, Mechanic: { Blocks: true, Falls: false } }) && layout.GuardSealsFigure();
 
     /// <summary>Balloons match like a colour, so they take the place of one. A cloth wants the first five.</summary>
     private int[] PickColors()

@@ -55,7 +55,7 @@ public sealed class Dresser
             .. recipe.Placements.Select(placement => placement.Mechanic.Bag).OfType<(int Color, int Weight)>()
                 .Select(extra => new Creator { k = extra.Color, v = extra.Weight }),
         ];
-        return map.WithGoals(recipe.Aims);
+        return map.WithGoals(recipe.Aims).InEditorForm();
     }
 
     private void Place(Placement placement)

@@ -37,6 +37,21 @@ public sealed record Layout(string Shape, string Motif, string[] Rows)
         _ => true,
     })];
 
+    /// <summary>Whether no piece can fall or slide into the figure while the guard stands.</summary>
+    internal bool GuardSealsFigure()
+    {
+        var reached = new HashSet<Cell>();
+        foreach (var cell in AllCells.Where(cell => this[cell] is not (Guard or Wall)))
+        {
+            var above = cell.Toward(Direction.Up);
+            bool slidInto = IsPlayable(cell)
+                && new[] { above with { R = above.R - 1 }, above with { R = above.R + 1 } }.Any(side => IsPlayable(side) && reached.Contains(side));
+            if (cell.C == Height - 1 || this[cell] == Exit || reached.Contains(above) || slidInto)
+                reached.Add(cell);
+        }
+        return !reached.Overlaps(CellsOf(Zone.Figure));
+    }
+
     /// <summary>The bare shape with the motif on it, centred, or null if some of it would miss the board or crowd the top.</summary>
     internal Layout? Stamped(string name, string[] motif)
     {

@@ -5,7 +5,7 @@ namespace Larkspur.Workshop;
 /// <summary>What the game's own levels are held to, beyond being playable at all.</summary>
 public static class LevelAudit
 {
-    private const int MostRows = 9;
+    private const int MostRows = 9, LeastColors = 4;
 
     /// <summary>What is wrong with each of the levels, and which of them repeat an earlier one.</summary>
     public static List<string> Check(SortedDictionary<int, MapData> levels) =>
@@ -26,6 +26,8 @@ public static class LevelAudit
 
         if (map.height > MostRows)
             faults.Add($"it is more than {MostRows} rows high");
+        if (map.creators.Count(creator => PieceColor.IsPlain(creator.k) && creator.v > 0) < LeastColors)
+            faults.Add($"it has fewer than {LeastColors} colours");
         if (map.move is < Pace.LeastMoves or > Pace.MostMoves)
             faults.Add($"{map.move} moves are not {Pace.LeastMoves} to {Pace.MostMoves}");
         faults.AddRange(map.targets.Where(goal => goal.num > Stock.Of(map, goal.type))

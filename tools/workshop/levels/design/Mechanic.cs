@@ -18,6 +18,12 @@ public sealed record Mechanic(string Name, int Since, string Sketch, params Zone
     /// <summary>Whether it takes its cell out of play until it is broken.</summary>
     public bool Blocks { get; init; } = true;
 
+    /// <summary>Whether it falls like a piece.</summary>
+    public bool Falls { get; init; }
+
+    /// <summary>Whether its cells start empty, so that it needs a guard that holds the pieces back.</summary>
+    public bool Hollow { get; init; }
+
     /// <summary>Whether it stays to the end of the level.</summary>
     public bool Stays { get; init; }
 

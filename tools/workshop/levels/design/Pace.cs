@@ -35,5 +35,5 @@ public static class Pace
     public static bool IsBreezy(int level) => WinRate(level) >= Breezy;
 
     /// <summary>How many moves the bot should need on average.</summary>
-    public static float Length(int level) => level <= 30 ? 18 : IsBreezy(level) ? 19 : Difficulty(level) > 0 ? 26 : 22;
+    public static float Length(int level) => level <= 30 || IsBreezy(level) ? 20 : Difficulty(level) > 0 ? 26 : 23;
 }

@@ -74,7 +74,7 @@ public sealed class Planner(PatternBook patterns, IReadOnlyDictionary<int, MapDa
             var offers = Enumerable.Range(0, DrawsPerBrief)
                 .Select(_ => new Designer(level, PickLayout(layouts), known, random).Design(lead, practised))
                 .OfType<Recipe>()
-                .Where(recipe => !designs.Contains(recipe.Design))
+                .Where(recipe => !designs.Contains(recipe.Design) && !EchoesNeighbor(recipe, own))
                 .DistinctBy(recipe => recipe.Design)
                 .Take(DesignsPerLevel)
                 .ToArray();
@@ -86,6 +86,10 @@ public sealed class Planner(PatternBook patterns, IReadOnlyDictionary<int, MapDa
             return offers;
         }
     }
+
+    /// <summary>Whether its second goal is what the level before or after it is about. What is being practised may come again.</summary>
+    private bool EchoesNeighbor(Recipe recipe, int practisedGoal) =>
+        recipe.Aims[1..].Any(aim => aim.Type > PieceColor.Last && aim.Type != practisedGoal && Distance(leads, recipe.Level, aim.Type) == 1);
 
     private int PickLead(int level, List<Mechanic> known) => random.Pick(
         known.Where(mechanic => mechanic.Serves > 0).Select(mechanic => (Goal: mechanic.Serves, mechanic.Appeal)).Append((Goal: Harvest, Appeal: HarvestAppeal)),

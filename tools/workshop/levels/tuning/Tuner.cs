@@ -9,6 +9,7 @@ public sealed record Tuner(RunOptions Options, Recipe[] Offers, int Runs, bool M
 {
     private const int ProbeRuns = 5, JudgingRuns = 14;
     private const int MostAdjustments = 4;
+    private const int LeastCount = 8;
 
     /// <summary>A design whose flaws add up to less is good enough to stop looking. The first levels, which everyone plays, look longer.</summary>
     private const float GoodEnough = 0.3f, GoodEnoughEarly = 0.19f;
@@ -106,14 +107,15 @@ public sealed record Tuner(RunOptions Options, Recipe[] Offers, int Runs, bool M
         return aim.Count == Aim.All ? aim : aim with { Count = count < 20 ? (int)MathF.Round(count) : 5 * (int)MathF.Round(count / 5) };
     }
 
-    /// <summary>How much of the level is luck, plus penalties for a wrong length, for shuffles and for a goal that is over at once.</summary>
+    /// <summary>How much of the level is luck, plus penalties for a wrong length, for shuffles, and for a hasty or meagre goal.</summary>
     private float Flaw(Recipe recipe, Trial trial)
     {
         float rate = Pace.WinRate(Level);
         float missed = Math.Max(0, rate + 0.1f - trial.WinRate(Pace.MostMoves)) + Math.Max(0, trial.WinRate(Pace.LeastMoves) - rate);
         float offPace = Math.Max(0, Math.Abs(trial.Length / Pace.Length(Level) - 1) - 0.3f);
         float hasty = recipe.Aims.Select((_, i) => Math.Max(0, (i == 0 ? 0.6f : 0.35f) - trial.MovesFor(i) / trial.Length)).Sum();
-        return trial.Spread + missed + offPace + hasty + 0.2f * trial.Shuffles;
+        float meagre = 0.2f * recipe.Aims.Count(aim => aim.Type != Goal.Duck && aim.Count is not Aim.All and < LeastCount);
+        return trial.Spread + missed + offPace + hasty + meagre + 0.2f * trial.Shuffles;
     }
 
     private string? Remark(Recipe recipe, Trial trial) => Flaw(recipe, trial) < GoodEnough + 0.12f
