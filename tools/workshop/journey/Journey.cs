@@ -7,6 +7,12 @@ public sealed class Journey(RunOptions options)
     public int Level { get; private set; }
     public int FinishedRooms { get; private set; }
     public int Dialogs { get; private set; }
+
+    /// <summary>The dialogs of the story and of the houses' steps: what a journey through every room must play.</summary>
+    public int DialogsInAll { get; private set; }
+
+    /// <summary>The level that was next when each room was finished.</summary>
+    public List<int> RoomLevels { get; } = [];
     public int Attempts { get; private set; }
     public int Purchases { get; private set; }
     public double Seconds { get; private set; }
@@ -27,6 +33,9 @@ public sealed class Journey(RunOptions options)
     {
         using var game = new HeadlessGame(options with { Now = options.Now.AddSeconds(Seconds) });
         var player = new HomePlayer(game.Launch(), won);
+        var steps = RoomAddress.All().Where(room => !room.IsFestival).SelectMany(room => room.Config.AllSteps());
+        DialogsInAll = Story.Dialogs().Count() + steps.Count(step => step.guideConfig != null);
+        EventMgr.Instance.AddEventListener(EventType.ON_NEXT_ROOM, _ => RoomLevels.Add(Saved.Wallet.gameLevel));
         try
         {
             player.PlayTo(toLevel);

@@ -25,6 +25,9 @@ internal sealed class JourneyCommand : IWorkshopCommand
             Report.Progress("Levels", level - 1, won => journey.Run(level, won));
             journey.Faults.ForEach(Console.Error.WriteLine);
             Console.WriteLine($"{journey.Attempts} attempts and {journey.Purchases} steps in {journey.Seconds / 60:F0} min of game time");
+            if (journey.RoomLevels.Count > 0)
+                Console.WriteLine($"Rooms finished before levels {string.Join(", ", journey.RoomLevels)}");
+            Console.WriteLine($"{journey.Dialogs} of the {journey.DialogsInAll} dialogs played");
             return Report.Summary(
                 journey.Faults.Count == 0,
                 ("level", journey.Level),
