@@ -3,7 +3,9 @@ namespace Larkspur.Game;
 // Turning a level file into a board. The file has passed LevelValidator, so nothing is checked here.
 public sealed partial class GameControl
 {
-    /// <summary>The order matters: the colour plan must see what is placed, and coats go over placed and planned pieces alike.</summary>
+    /// <summary>
+    /// The order matters: portals lie over sand, the colour plan must see what is placed, and coats go over placed and planned pieces alike.
+    /// </summary>
     private void InitMap(MapData map)
     {
         m_creators = map.creators;
@@ -13,10 +15,10 @@ public sealed partial class GameControl
         m_lvText.Value = "lv " + Global.curLevel;
         SetSize(map.width, map.height);
 
-        CreateTpHole(map.objTp);
         CreateGround(map.groundData!);
         CreateGrassBg(map.objGrass);
         CreateFloor(map.objFloor);
+        CreateTpHole(map.objTp);
         CreateObstacle(map.objObstacles);
         CreateBoxes(map.objBoxes);
         CreateKong(map.objIce);
