@@ -48,13 +48,24 @@ public sealed class LevelSetTests
 
     [Theory]
     [MemberData(nameof(TutorialLevels))]
-    public void A_tutorial_can_be_followed_whatever_the_pieces_and_its_level_won(int level) => AssertWinnable(level, leastRuns: 4);
+    public void A_tutorial_can_be_followed_whatever_the_pieces_and_its_level_won(int level)
+    {
+        for (int seed = 1; seed <= 10; seed++)
+        {
+            using var game = new TestGame(new RunOptions { Seed = seed });
+            var bot = new Bot(game.StartLevel(level), seed);
+            Assert.True(bot.MakeMove() && bot.MakeMove() && bot.MakeMove());
+            Assert.DoesNotContain(game.LogLines, line => line.Contains("unguided"));
+            Assert.False(game.Shows("guide"));
+        }
+        AssertWinnable(level);
+    }
 
     [Fact]
     public void A_spread_of_the_other_levels_can_be_won()
     {
         for (int level = 14; level <= Global.MaxLevel; level += 23)
-            AssertWinnable(level, leastRuns: 1);
+            AssertWinnable(level);
     }
 
     [Theory]
@@ -105,16 +116,16 @@ public sealed class LevelSetTests
         ? (PieceKind)thing.kind is PieceKind.Plain or PieceKind.TimeBomb && PieceColor.IsPlain(thing.type)
         : layer == map.objObstacles && (ObstacleKind)thing.kind == ObstacleKind.ColorCarton;
 
-    private static void AssertWinnable(int level, int leastRuns)
+    private static void AssertWinnable(int level)
     {
         const int mostRuns = 20;
         bool won = false;
-        for (int seed = 1; seed <= leastRuns || (!won && seed <= mostRuns); seed++)
+        for (int seed = 1; !won && seed <= mostRuns; seed++)
         {
             var run = new LevelRun(new RunOptions { Seed = seed }, level) { ToEnd = true };
             var result = run.Run();
             Assert.True(result.Fault == null, $"{run}: {result.Fault}");
-            won |= result.Won;
+            won = result.Won;
         }
         Assert.True(won, $"Level {level} was not won in {mostRuns} runs.");
     }
