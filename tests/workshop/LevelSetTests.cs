@@ -22,12 +22,14 @@ public sealed class LevelSetTests
     [Fact]
     public void Every_goal_and_blocker_is_in_use_and_is_first_met_in_a_tutorial()
     {
-        Assert.Equal(Enumerable.Range(1, Goal.Last), Levels.Values.SelectMany(map => map.targets).Select(goal => goal.type).Distinct().Order());
+        Assert.Equal(Enumerable.Range(1, Goal.Last),
+            Levels.Values.SelectMany(map => map.targets).Select(goal => goal.type).Distinct().Order());
         Assert.Equal(Enum.GetValues<PieceKind>(), KindsIn(map => map.objBoxes).Cast<PieceKind>());
         Assert.Equal(Enum.GetValues<ObstacleKind>(), KindsIn(map => map.objObstacles).Cast<ObstacleKind>());
         Assert.All(Levels[1].Layers(), (_, layer) => Assert.NotEmpty(KindsIn(map => map.Layers()[layer])));
 
-        var firstMeetings = Levels.SelectMany(level => Things(level.Value).Select(thing => (Level: level.Key, Thing: thing))).DistinctBy(met => met.Thing);
+        var firstMeetings = Levels.SelectMany(level => Things(level.Value).Select(thing => (Level: level.Key, Thing: thing)))
+            .DistinctBy(met => met.Thing);
         Assert.All(firstMeetings, met => Assert.NotEmpty(Tutorials.Of(met.Level)));
 
         static IEnumerable<int> KindsIn(Func<MapData, List<ObjElement>> layer) =>
@@ -105,7 +107,8 @@ public sealed class LevelSetTests
 
     /// <summary>Each sort of thing on the board or in the bag. A colour does not make another sort, and plain pieces are none.</summary>
     private static IEnumerable<string> Things(MapData map) => map.Layers()
-        .SelectMany((layer, i) => layer.Select(thing => $"layer {i}, kind {thing.kind}, type {(IsColored(map, layer, thing) ? 0 : thing.type)}"))
+        .SelectMany((layer, i) => layer.Select(thing =>
+            $"layer {i}, kind {thing.kind}, type {(IsColored(map, layer, thing) ? 0 : thing.type)}"))
         .Concat(map.creators.Select(creator => creator.k switch
         {
             PieceColor.Box => $"layer 0, kind {(int)PieceKind.Plain}, type {PieceColor.Box}",

@@ -8,8 +8,10 @@ internal sealed class AutoplayCommand : IWorkshopCommand
     private readonly Argument<string?> range =
         new("FROM-TO") { Description = "A level or a range of levels.", Arity = ArgumentArity.ZeroOrOne };
     private readonly Option<string> file = new("--file") { HelpName = "LEVEL", Description = "A level file to play instead." };
-    private readonly Option<int> runs = CountOption.Create("--runs", "How often to play each level, with seeds counting up from --seed.", 1);
-    private readonly Option<string> plot = new("--plot") { HelpName = "FILE", Description = "Draws each level's win rate into this SVG file." };
+    private readonly Option<int> runs =
+        CountOption.Create("--runs", "How often to play each level, with seeds counting up from --seed.", 1);
+    private readonly Option<string> plot =
+        new("--plot") { HelpName = "FILE", Description = "Draws each level's win rate into this SVG file." };
     private readonly Option<int> jobs = Workers.NewOption();
 
     public Command Create()
@@ -45,7 +47,8 @@ internal sealed class AutoplayCommand : IWorkshopCommand
             Console.Error.WriteLine($"{play}: {result.Fault}");
         Console.WriteLine($"{results.Sum(result => result.Seconds):F0} s of game time in {watch.Elapsed.TotalSeconds:F1} s");
         if (line.GetValue(plot) is { } plotFile)
-            WinRatePlot.Save(plotFile, levels[0].Level, [.. byLevel.Select(ofLevel => ofLevel.Count(result => result.Won) / (double)each)], each);
+            WinRatePlot.Save(plotFile, levels[0].Level,
+                [.. byLevel.Select(ofLevel => ofLevel.Count(result => result.Won) / (double)each)], each);
 
         int neverWon = byLevel.Count(ofLevel => !ofLevel.Any(result => result.Won));
         int stalls = results.Count(result => result.Stalled), errors = results.Count(result => result.Fault != null) - stalls;

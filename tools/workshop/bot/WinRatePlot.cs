@@ -46,17 +46,20 @@ internal sealed class WinRatePlot(int firstLevel, double[] rates)
     {
         var chart = Shape("svg", ("width", Width), ("height", Height), ("font-family", "sans-serif"), ("font-size", 13));
         chart.Add(Shape("rect", ("width", Width), ("height", Height), ("fill", "white")));
-        chart.Add(Label($"Share of {runs} runs that the bot wins, by level. The line is the mean of {2 * Reach + 1} levels.", Left, 24, "start"));
+        chart.Add(Label($"Share of {runs} runs that the bot wins, by level. The line is the mean of {2 * Reach + 1} levels.",
+            Left, 24, "start"));
         chart.Add(Grades.Select((grade, i) => Label($"● {grade.Name}", Right - 230 + 80 * i, 24, "start", grade.Color)));
 
         foreach (double rate in new[] { 0, 0.25, 0.5, 0.75, 1 })
-            chart.Add(Shape("path", ("d", $"M{Left} {Y(rate)}H{Right}"), ("stroke", "#ddd")), Label($"{100 * rate}%", Left - 8, Y(rate) + 4, "end"));
+            chart.Add(Shape("path", ("d", $"M{Left} {Y(rate)}H{Right}"), ("stroke", "#ddd")),
+                Label($"{100 * rate}%", Left - 8, Y(rate) + 4, "end"));
         int tick = rates.Length > 200 ? 100 : 10;
         foreach (int i in Enumerable.Range(0, rates.Length).Where(i => (firstLevel + i) % tick == 0))
             chart.Add(Label($"{firstLevel + i}", X(i), Bottom + 22, "middle"));
 
         chart.Add(rates.Select((rate, i) =>
-            Shape("circle", ("cx", X(i)), ("cy", Y(rate)), ("r", rates.Length > 200 ? 2 : 3.5), ("fill", Grades[Pace.Difficulty(firstLevel + i)].Color))));
+            Shape("circle", ("cx", X(i)), ("cy", Y(rate)), ("r", rates.Length > 200 ? 2 : 3.5),
+                ("fill", Grades[Pace.Difficulty(firstLevel + i)].Color))));
         var means = rates.Select((_, i) => $"{X(i)},{Y(rates.Take(Math.Max(0, i - Reach)..(i + Reach + 1)).Average())}");
         chart.Add(Shape("polyline", ("points", string.Join(' ', means)), ("fill", "none"), ("stroke", "#333"), ("stroke-width", 1.5)));
         return chart;

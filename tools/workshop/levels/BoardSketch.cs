@@ -86,7 +86,9 @@ public static partial class BoardSketch
         return map;
     }
 
-    /// <summary>Puts the colours and the things in the order in which the editor writes them, so that opening and saving changes nothing.</summary>
+    /// <summary>
+    /// Puts the colours and the things in the order in which the editor writes them, so that opening and saving changes nothing.
+    /// </summary>
     public static MapData InEditorForm(this MapData map)
     {
         map.creators.Sort((a, b) => a.k - b.k);
@@ -115,7 +117,8 @@ public static partial class BoardSketch
                 break;
             default:
                 var parts = Word().Match(thing).Groups;
-                var (list, kind, type) = Meaning(map, parts["name"].Value) ?? throw new FormatException($"\"{thing}\" is nothing that can be drawn.");
+                var (list, kind, type) = Meaning(map, parts["name"].Value)
+                    ?? throw new FormatException($"\"{thing}\" is nothing that can be drawn.");
                 int level = Number(parts["level"], thing is "grass" or "exit" ? 0 : 1);
                 list.Add(new ObjElement { kind = kind, type = Number(parts["color"], type), level = level, x = x, y = y });
                 break;

@@ -132,7 +132,8 @@ public sealed class LevelSketch
         if (rows.Count == 0)
             throw new FormatException("The sketch has no board.");
 
-        Map = BoardSketch.Draw(string.Join('\n', rows.Select(row => string.Join(' ', row.Select(Spelled))))).WithSpawners().WithMoves(moves);
+        Map = BoardSketch.Draw(string.Join('\n', rows.Select(row => string.Join(' ', row.Select(Spelled)))))
+            .WithSpawners().WithMoves(moves);
         if (colors.Count > 0)
             Map.creators = colors;
         Map.WithGoals(goals).InEditorForm();

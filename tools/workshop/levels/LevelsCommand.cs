@@ -20,13 +20,15 @@ public sealed class LevelsCommand : IWorkshopCommand
         return command;
     }
 
-    private static Option<string> LevelsOption(string name, string description) => new(name) { HelpName = "FROM-TO,...", Description = description };
+    private static Option<string> LevelsOption(string name, string description) =>
+        new(name) { HelpName = "FROM-TO,...", Description = description };
 
     private int Run(ParseResult line)
     {
         var options = RunOptions.Read(line);
         var sources = new LevelSources(options.Content);
-        int[] Chosen(Option<string> option) => [.. (line.GetValue(option)?.Split(',') ?? []).SelectMany(LevelRange.Parse).Distinct().Order()];
+        int[] Chosen(Option<string> option) =>
+            [.. (line.GetValue(option)?.Split(',') ?? []).SelectMany(LevelRange.Parse).Distinct().Order()];
 
         var tuning = new TuningRound(sources, options, line.GetValue(runs), line.GetValue(jobs));
         tuning.Compose(Chosen(compose));

@@ -32,7 +32,8 @@ internal sealed class Designer(int level, Layout layout, List<Mechanic> known, R
         }
 
         int[] colors = PickColors();
-        var recipe = new Recipe(level, layout, [.. placements], PickAims(harvest, colors)) { Colors = colors, Strength = level < 30 ? 1 : 2 };
+        var recipe =
+            new Recipe(level, layout, [.. placements], PickAims(harvest, colors)) { Colors = colors, Strength = level < 30 ? 1 : 2 };
         return LooksRight() && LevelAudit.Check(Dresser.Dress(recipe)).Count == 0 ? recipe : null;
     }
 
@@ -68,13 +69,15 @@ internal sealed class Designer(int level, Layout layout, List<Mechanic> known, R
     }
 
     private bool HoldsPiecesBack() =>
-        placements.Exists(placement => placement is { Zone: Zone.Guard, Mechanic: { Blocks: true, Falls: false } }) && layout.GuardSealsFigure();
+        placements.Exists(placement => placement is { Zone: Zone.Guard, Mechanic: { Blocks: true, Falls: false } })
+            && layout.GuardSealsFigure();
 
     /// <summary>Balloons match like a colour, so they take the place of one. A cloth wants the first five.</summary>
     private int[] PickColors()
     {
         int count = placements.Exists(placement => placement.Mechanic.Serves == Goal.Balloon) ? StartingColors - 1 : StartingColors;
-        int[] colors = [.. Enumerable.Range(PieceColor.First, placements.Exists(p => p.Mechanic.Serves == Goal.Cloth) ? count : PieceColor.Last)];
+        int[] colors =
+            [.. Enumerable.Range(PieceColor.First, placements.Exists(p => p.Mechanic.Serves == Goal.Cloth) ? count : PieceColor.Last)];
         random.Shuffle(colors);
         return colors[..count];
     }

@@ -26,7 +26,8 @@ public sealed class Dresser
         this.recipe = recipe;
         layout = recipe.Layout;
         words = layout.AllCells.ToDictionary(cell => cell, cell => new List<string> { layout.IsPlayable(cell) ? "." : $"{layout[cell]}" });
-        sealedOff = [.. recipe.Placements.Where(placement => placement.Mechanic.Stays).SelectMany(placement => layout.CellsOf(placement.Zone))];
+        sealedOff =
+            [.. recipe.Placements.Where(placement => placement.Mechanic.Stays).SelectMany(placement => layout.CellsOf(placement.Zone))];
     }
 
     public static MapData Dress(Recipe recipe) => new Dresser(recipe).Draw();
@@ -101,7 +102,8 @@ public sealed class Dresser
     /// <summary>Two cells of the highest row that has room, a little in from its ends.</summary>
     private Cell[] DuckPerches()
     {
-        var row = layout.Cells.Where(cell => layout[cell] == Layout.Open).GroupBy(cell => cell.C).First(cells => cells.Count() >= 2).ToList();
+        var row = layout.Cells.Where(cell => layout[cell] == Layout.Open).GroupBy(cell => cell.C)
+            .First(cells => cells.Count() >= 2).ToList();
         int inset = row.Count / 4;
         return [row[inset], row[^(inset + 1)]];
     }

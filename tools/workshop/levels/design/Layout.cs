@@ -1,6 +1,8 @@
 namespace Larkspur.Workshop;
 
-/// <summary>A board's shape with a motif drawn in, before it is decided what stands there. "patterns/shapes.txt" explains the letters.</summary>
+/// <summary>
+/// A board's shape with a motif drawn in, before it is decided what stands there. "patterns/shapes.txt" explains the letters.
+/// </summary>
 /// <param name="Shape">The name of the shape.</param>
 /// <param name="Motif">The name of the motif, or the number of one of the shape's own drawings.</param>
 /// <param name="Rows">The drawing, from the top.</param>
@@ -45,7 +47,8 @@ public sealed record Layout(string Shape, string Motif, string[] Rows)
         {
             var above = cell.Toward(Direction.Up);
             bool slidInto = IsPlayable(cell)
-                && new[] { above with { R = above.R - 1 }, above with { R = above.R + 1 } }.Any(side => IsPlayable(side) && reached.Contains(side));
+                && new[] { above with { R = above.R - 1 }, above with { R = above.R + 1 } }
+                    .Any(side => IsPlayable(side) && reached.Contains(side));
             if (cell.C == Height - 1 || this[cell] == Exit || reached.Contains(above) || slidInto)
                 reached.Add(cell);
         }

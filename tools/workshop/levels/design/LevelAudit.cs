@@ -41,7 +41,8 @@ public static class LevelAudit
     {
         var board = Json.Parse<MapData>(Json.Write(map));
         (board.move, board.difficulty, board.creators) = (0, 0, []);
-        board.targets = [.. map.targets.Select(goal => Math.Max(goal.type, PieceColor.Last)).Order().Select(type => new Target { type = type })];
+        board.targets =
+            [.. map.targets.Select(goal => Math.Max(goal.type, PieceColor.Last)).Order().Select(type => new Target { type = type })];
         return Json.Write(board);
     }
 

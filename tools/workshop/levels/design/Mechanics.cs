@@ -28,10 +28,16 @@ public static class Mechanics
         new("cage", 17, "cage{0}", Guard, Figure) { MostCells = 26, Appeal = 1.3f },
 
         // Grass and oil are drawn on one layer, and either would hide sand.
-        new("grass", 21, "grass", Guard, Figure) { Serves = Goal.Grass, Blocks = false, MostCells = 24, Avoids = ["oil", "sand", "cellar"], Appeal = 1.2f },
+        new("grass", 21, "grass", Guard, Figure)
+        {
+            Serves = Goal.Grass, Blocks = false, MostCells = 24, Avoids = ["oil", "sand", "cellar"], Appeal = 1.2f,
+        },
         new("sack", 21, "bag{0}", Posts) { Needs = "grass", Appeal = 4 },
         new("ice", 24, "ice{0}", Guard, Figure) { MostCells = 30, Appeal = 1.3f },
-        new("duck", 25, "d", Field) { Serves = Goal.Duck, Endless = true, Avoids = ["stone", "hedge", "washer", "freezer", "bubbler"], Appeal = 1.2f },
+        new("duck", 25, "d", Field)
+        {
+            Serves = Goal.Duck, Endless = true, Avoids = ["stone", "hedge", "washer", "freezer", "bubbler"], Appeal = 1.2f,
+        },
         new("stone", 27, "stone{0}", Guard, Posts) { MostCells = 12, Appeal = 0.7f },
         new("hedge", 27, "turf{0}", Figure, Guard) { Serves = Goal.GrassBlock, MostCells = 22 },
         new("lamp", 32, "lamp{0}", Figure, Guard) { Serves = Goal.Lamp, LeastLayers = 2 },

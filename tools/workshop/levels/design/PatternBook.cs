@@ -27,7 +27,8 @@ public sealed class PatternBook
     private static List<(string Name, string[][] Drawings)> ReadDrawings(string file)
     {
         var entries = new List<(string Name, List<string[]> Lines)>();
-        foreach (string line in LevelCheck.ReadText(file).Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        foreach (string line in LevelCheck.ReadText(file)
+            .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
         {
             if (line.StartsWith('[') && entries.Count > 0)
                 entries[^1].Lines.Add(line.Split(['[', ']', ' '], StringSplitOptions.RemoveEmptyEntries));

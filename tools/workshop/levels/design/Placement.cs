@@ -6,7 +6,8 @@ public sealed record Placement(string Name, Zone Zone)
     internal Mechanic Mechanic => Mechanics.Named(Name);
 
     /// <exception cref="FormatException">The text is not like "carton:figure".</exception>
-    public static Placement Parse(string text) => text.Split(':') is [var name, var place] && Enum.TryParse(place, ignoreCase: true, out Zone zone)
+    public static Placement Parse(string text) =>
+        text.Split(':') is [var name, var place] && Enum.TryParse(place, ignoreCase: true, out Zone zone)
         ? new Placement(Mechanics.Named(name).Name, zone)
         : throw new FormatException($"\"{text}\" is not mechanic:zone");
 

@@ -8,7 +8,8 @@ namespace Larkspur.Workshop;
 /// <param name="handMade">The levels that are drawn by hand.</param>
 /// <param name="kept">The recipes that stay as they are.</param>
 /// <param name="seed">The same seed gives the same plan.</param>
-public sealed class Planner(PatternBook patterns, IReadOnlyDictionary<int, MapData> handMade, IReadOnlyDictionary<int, Recipe> kept, int seed)
+public sealed class Planner(
+    PatternBook patterns, IReadOnlyDictionary<int, MapData> handMade, IReadOnlyDictionary<int, Recipe> kept, int seed)
 {
     private const int DesignsPerLevel = 8;
     private const int DrawsPerBrief = 150;
@@ -38,7 +39,9 @@ public sealed class Planner(PatternBook patterns, IReadOnlyDictionary<int, MapDa
 
     private static int LeadOf(int goal) => goal <= PieceColor.Last ? Harvest : goal;
 
-    /// <summary>The mechanic that a level must use. Each new one is set twice in the levels after it, with a free level now and then.</summary>
+    /// <summary>
+    /// The mechanic that a level must use. Each new one is set twice in the levels after it, with a free level now and then.
+    /// </summary>
     private Dictionary<int, string> Homework()
     {
         var homework = new Dictionary<int, string>();
@@ -89,10 +92,12 @@ public sealed class Planner(PatternBook patterns, IReadOnlyDictionary<int, MapDa
 
     /// <summary>Whether its second goal is what the level before or after it is about. What is being practised may come again.</summary>
     private bool EchoesNeighbor(Recipe recipe, int practisedGoal) =>
-        recipe.Aims[1..].Any(aim => aim.Type > PieceColor.Last && aim.Type != practisedGoal && Distance(leads, recipe.Level, aim.Type) == 1);
+        recipe.Aims[1..].Any(aim => aim.Type > PieceColor.Last && aim.Type != practisedGoal
+            && Distance(leads, recipe.Level, aim.Type) == 1);
 
     private int PickLead(int level, List<Mechanic> known) => random.Pick(
-        known.Where(mechanic => mechanic.Serves > 0).Select(mechanic => (Goal: mechanic.Serves, mechanic.Appeal)).Append((Goal: Harvest, Appeal: HarvestAppeal)),
+        known.Where(mechanic => mechanic.Serves > 0).Select(mechanic => (Goal: mechanic.Serves, mechanic.Appeal))
+            .Append((Goal: Harvest, Appeal: HarvestAppeal)),
         lead => lead.Appeal * Longing(Distance(leads, level, lead.Goal), Math.Min(LeadRest, level / 12), 40)).Goal;
 
     private List<Layout> PickShape(int level, bool portals) => [.. random.Pick(

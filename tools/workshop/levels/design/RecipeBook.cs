@@ -44,7 +44,8 @@ public static class RecipeBook
             throw new FormatException("a recipe has eight columns");
         }
 
-        return new Recipe(Number(level), patterns.Find(layout), [.. Words(placements).Select(Placement.Parse)], [.. Words(aims).Select(Aim.Parse)])
+        return new Recipe(
+            Number(level), patterns.Find(layout), [.. Words(placements).Select(Placement.Parse)], [.. Words(aims).Select(Aim.Parse)])
         {
             Strength = Math.Clamp(Number(strength), 0, Dresser.MostStrength),
             Colors = [.. colors.Select(digit => Number($"{digit}"))],

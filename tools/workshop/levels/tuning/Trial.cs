@@ -44,7 +44,9 @@ internal sealed class Trial(RunOptions options, int level, MapData map)
 
     public float WinRate(int moves) => runs.Count(run => run.Won && run.MovesUsed <= moves) / (float)runs.Count;
 
-    /// <summary>The limit with which the bot wins nearest to that share. Neighbouring limits are averaged in, to steady a small sample.</summary>
+    /// <summary>
+    /// The limit with which the bot wins nearest to that share. Neighbouring limits are averaged in, to steady a small sample.
+    /// </summary>
     public int MovesToWin(float share) => Enumerable.Range(Pace.LeastMoves, Pace.MostMoves - Pace.LeastMoves + 1)
         .MinBy(moves => Math.Abs((WinRate(moves - 1) + WinRate(moves) + WinRate(moves + 1)) / 3 - share));
 

@@ -11,7 +11,9 @@ public sealed record Tuner(RunOptions Options, Recipe[] Offers, int Runs, bool M
     private const int MostAdjustments = 4;
     private const int LeastCount = 8;
 
-    /// <summary>A design whose flaws add up to less is good enough to stop looking. The first levels, which everyone plays, look longer.</summary>
+    /// <summary>
+    /// A design whose flaws add up to less is good enough to stop looking. The first levels, which everyone plays, look longer.
+    /// </summary>
     private const float GoodEnough = 0.3f, GoodEnoughEarly = 0.19f;
 
     private const int EarlyLevels = 150;
@@ -49,7 +51,9 @@ public sealed record Tuner(RunOptions Options, Recipe[] Offers, int Runs, bool M
 
     public override string ToString() => $"the tuning of level {Level}";
 
-    /// <summary>Makes the board weaker or stronger until it takes about the right time, and lets the endless goals keep step with it.</summary>
+    /// <summary>
+    /// Makes the board weaker or stronger until it takes about the right time, and lets the endless goals keep step with it.
+    /// </summary>
     private (Recipe, Trial) Fit(Recipe recipe)
     {
         float wanted = Pace.Length(Level);
@@ -66,7 +70,8 @@ public sealed record Tuner(RunOptions Options, Recipe[] Offers, int Runs, bool M
                 next = recipe;
 
             float pace = board == 0 ? 0.95f * wanted : next == recipe ? Math.Max(0.85f * board, 0.8f * wanted) : 0.85f * wanted;
-            bool inStep = recipe.Aims.Index().All(aim => aim.Item.Count == Aim.All || Math.Abs(trial.MovesFor(aim.Index) / pace - 1) < 0.2f);
+            bool inStep = recipe.Aims.Index()
+                .All(aim => aim.Item.Count == Aim.All || Math.Abs(trial.MovesFor(aim.Index) / pace - 1) < 0.2f);
             if (step == MostAdjustments || board > 2.4f * wanted && step > 0 || next == recipe && inStep)
                 return (recipe, trial);
             recipe = next with { Aims = [.. recipe.Aims.Select((aim, i) => Scaled(aim, pace / trial.MovesFor(i)))] };
@@ -96,7 +101,10 @@ public sealed record Tuner(RunOptions Options, Recipe[] Offers, int Runs, bool M
 
         // Six colours make a slow board, which is no rest and no way to begin.
         if (recipe.Colors.Length < PieceColor.Last && recipe.Level > 40 && !Pace.IsBreezy(recipe.Level))
-            return recipe with { Colors = [.. recipe.Colors, Enumerable.Range(PieceColor.First, PieceColor.Last).Except(recipe.Colors).First()] };
+            return recipe with
+            {
+                Colors = [.. recipe.Colors, Enumerable.Range(PieceColor.First, PieceColor.Last).Except(recipe.Colors).First()],
+            };
         return recipe with { Strength = most + 1 };
     }
 

@@ -21,7 +21,8 @@ internal sealed class TuningRound(LevelSources sources, RunOptions options, int 
 
     public void RetuneSketches(int[] levels)
     {
-        var jobs = levels.Where(sources.Sketches.ContainsKey).Select(level => new SketchTuner(options, level, sources.Sketches[level].Map, runs)).ToList();
+        var jobs = levels.Where(sources.Sketches.ContainsKey)
+            .Select(level => new SketchTuner(options, level, sources.Sketches[level].Map, runs)).ToList();
         if (jobs.Count == 0)
             return;
         foreach (var (job, result) in jobs.Zip(Workers.Run("Tuning sketches", jobs, processes)))
