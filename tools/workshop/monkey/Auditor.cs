@@ -14,6 +14,7 @@ internal sealed class Auditor : IDisposable
     private readonly (RoomAddress Room, Step[] Steps)[] rooms;
     private string? fault;
     private string scene = "";
+    private WalletData wallet = Saved.Wallet;
     private int[] purse = Purse();
     private int level = Saved.Wallet.gameLevel;
     private int lives = Saved.Wallet.energy;
@@ -93,6 +94,10 @@ internal sealed class Auditor : IDisposable
 
     private void CheckPurse()
     {
+        // A login has put the cloud copy in the save's place, so the books begin anew.
+        if (wallet != Saved.Wallet)
+            (wallet, purse, (bought, worth)) = (Saved.Wallet, Purse(), Furniture());
+
         var (before, now) = (purse, purse = Purse());
         if (now.SequenceEqual(before))
             return;
