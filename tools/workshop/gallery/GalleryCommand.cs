@@ -8,16 +8,18 @@ internal sealed class GalleryCommand : IWorkshopCommand
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { HelpName = "PREFIX", Description = "Only the pictures whose name starts like this." };
+        var dry = new Option<bool>("--no-files") { Description = "Only measures the texts, which is much quicker." };
         var jobs = Workers.NewOption();
         var command = new Command("gallery", "Writes a PNG of every scene, popup and room, and contact sheets of all sprites.")
         {
-            folder, only, jobs,
+            folder, only, dry, jobs,
         };
-        command.SetAction(line => Run(line.GetRequiredValue(folder), line.GetValue(only) ?? "", line.GetValue(jobs), RunOptions.Read(line)));
+        command.SetAction(line => Run(
+            line.GetValue(dry) ? null : line.GetRequiredValue(folder), line.GetValue(only) ?? "", line.GetValue(jobs), RunOptions.Read(line)));
         return command;
     }
 
-    private static int Run(string folder, string prefix, int processes, RunOptions options)
+    private static int Run(string? folder, string prefix, int processes, RunOptions options)
     {
         var names = ShotJob.Catalog(options).Keys.Where(name => name.StartsWith(prefix)).ToList();
         if (names.Count == 0)

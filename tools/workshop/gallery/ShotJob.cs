@@ -1,7 +1,7 @@
 namespace Larkspur.Workshop;
 
-/// <summary>Takes one picture of the gallery in a fresh game.</summary>
-internal sealed record ShotJob(RunOptions Options, string Name, string Folder) : IJob<ShotJob.Result>
+/// <summary>Takes one picture of the gallery in a fresh game; without a folder, only measures its texts.</summary>
+internal sealed record ShotJob(RunOptions Options, string Name, string? Folder) : IJob<ShotJob.Result>
 {
     /// <summary>The share of its size below which a text looks out of place, although it fits.</summary>
     private const float ComfortableShare = 0.75f;
@@ -26,7 +26,8 @@ internal sealed record ShotJob(RunOptions Options, string Name, string Folder) :
         try
         {
             shot.Arrange(game);
-            game.Shot(Path.Combine(Folder, Name + ".png"));
+            if (Folder != null)
+                game.Shot(Path.Combine(Folder, Name + ".png"));
             var texts = Scenes.AllNodes().Select(node => node.GetOrNull<Text>()).OfType<Text>().Where(text => text.IsRunning).ToList();
             var clipped = texts.Where(text => text.Overflows).Select(text => $"{Name}: clipped text at {text.Node.Path}: {text.Value}").ToList();
             var shrunk = texts.Where(text => text.ShownFontSize < ComfortableShare * text.Style.FontSize)
