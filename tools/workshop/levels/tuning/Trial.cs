@@ -1,12 +1,16 @@
 namespace Larkspur.Workshop;
 
-/// <summary>
-/// Runs of one level with moves to spare. The bot plays the same whatever moves are left, so they tell the win rate for every limit.
-/// </summary>
+/// <summary>Runs of one level with moves to spare. Their lengths tell the win rate for every limit at once.</summary>
 internal sealed class Trial(RunOptions options, int level, MapData map)
 {
     /// <summary>Tuning keeps clear of the seeds that people try, so that their runs are a fair test of it.</summary>
     private const int FirstSeed = 1_000_000;
+
+    /// <summary>
+    /// With moves to spare the bot saves its specials, but near a real limit it fires them all. That is worth about this many moves, as
+    /// "autoplay" shows when it is held against the tuning.
+    /// </summary>
+    private const int EndgameGain = 2;
 
     private const int MoveLimit = Pace.MostMoves + 4;
 
@@ -42,7 +46,7 @@ internal sealed class Trial(RunOptions options, int level, MapData map)
     /// <summary>How many moves one goal needs on average.</summary>
     public float MovesFor(int goal) => runs.Average(run => MovesFor(goal, run));
 
-    public float WinRate(int moves) => runs.Count(run => run.Won && run.MovesUsed <= moves) / (float)runs.Count;
+    public float WinRate(int moves) => runs.Count(run => run.Won && run.MovesUsed <= moves + EndgameGain) / (float)runs.Count;
 
     /// <summary>
     /// The limit with which the bot wins nearest to that share. Neighbouring limits are averaged in, to steady a small sample.
