@@ -16,7 +16,7 @@ internal static class Program
     private static void Play(ParseResult line)
     {
         var options = GameOptions.Read(line, UsersDataFolder);
-        _ = Task.Run(Renderer.WarmUp);
+        ProcessTuning.Apply();
         using var audio = new Speakers();
         using var app = Launcher.Create(options with
         {

@@ -11,6 +11,7 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 
     public void Open()
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         isOpen = Raylib.IsAudioDeviceReady();
         if (!isOpen)

@@ -17,7 +17,7 @@ internal sealed class BenchCommand : IWorkshopCommand
     {
         var firstFrame = new Samples();
         firstFrame.AddRange(Enumerable.Range(0, 3).Select(_ => TimeToFirstFrame(options)));
-        _ = Task.Run(Renderer.WarmUp);
+        ProcessTuning.Apply();
         using var game = new HeadlessGame(options);
         var meter = new FrameMeter(game);
         var scenes = new BenchScenes(game, meter);

@@ -34,7 +34,7 @@ public sealed partial class Loading : Component
         sceneName = scene;
         var cover = new Sequence(Node).Append(Node.Faded(0).FadeTo(1, 0.5f)).Wait(0.5f);
         if (flag)
-            cover.Call(() => Scenes.Load(scene));
+            cover.Call(Scenes.LoadInBackground(scene).Activate);
         new Sequence(Node)
             .Wait(0.3f)
             .Append(Logo.RotateTo(2 * Tilt, 0.15f)).Join(Logo.ScaleTo(0.9f * ScreenFit.Factor, 0.15f))
