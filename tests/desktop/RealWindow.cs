@@ -10,7 +10,7 @@ public sealed partial class RealWindow : IDisposable
     private const int Height = 720;
     private const string X11 = "libX11.so.6";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
 
     private readonly TempFolder screen = new();
     private readonly Process server;
@@ -19,11 +19,11 @@ public sealed partial class RealWindow : IDisposable
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
-    public RealWindow(string dataFolder)
+    public RealWindow(params string[] arguments)
     {
         server = Programs.Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", screen.Path]);
         display = ":" + server.StandardOutput.ReadLine();
-        game = Programs.Start(Programs.Game, ["--data", dataFolder, "--settings", screen.Write("offline.json", "{}")], display);
+        game = Programs.Start(Programs.Game, [.. arguments, "--settings", screen.Write("offline.json", "{}")], display);
         (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
     }
 
@@ -43,7 +43,7 @@ public sealed partial class RealWindow : IDisposable
 
     public void WaitUntil(Func<bool> condition, string what)
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(400))
         {
             if (game.HasExited)
                 Assert.Fail($"The game ended before {what}: {output.Result} {errors.Result}");

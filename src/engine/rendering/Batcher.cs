@@ -101,6 +101,9 @@ internal sealed class Batcher : IDisposable
         using var plain = new SKPaint { Color = quad.Tint, ColorFilter = tinting, BlendMode = BlendOf(quad) };
         canvas.Save();
         canvas.ClipRect(quad.Clip);
+
+        // Two slices that meet exactly on a row of pixel centres could both leave it out.
+        canvas.Translate(1f / 128, 1f / 128);
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         canvas.DrawImage(image, part, part, Painter.Smooth, plain);
         canvas.Restore();

@@ -21,6 +21,9 @@ public sealed class ResourceStore(string folder) : IDisposable
 
     public int RasterisedCount => sprites.Values.Count(sprite => sprite.IsRasterised);
 
+    /// <summary>Large textures that were painted in advance, for the renderer to take into its budget.</summary>
+    internal ConcurrentQueue<Texture> Preloaded { get; } = [];
+
     /// <summary>The file of a resource, trying the extensions in order. A path that leads out of the folder has none.</summary>
     public string? Locate(string path, params string[] extensions) =>
         Resolve(path) is { } stem ? extensions.Select(extension => stem + extension).FirstOrDefault(File.Exists) : null;
@@ -88,6 +91,8 @@ public sealed class ResourceStore(string folder) : IDisposable
             {
                 if (!closing.IsCancellationRequested)
                     texture!.Prepare();
+                if (texture!.Bytes > Engine.Sprite.SmallPictureBytes)
+                    Preloaded.Enqueue(texture);
                 operation.CountOne();
             }),
             TaskScheduler.Default);

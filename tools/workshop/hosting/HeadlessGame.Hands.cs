@@ -3,6 +3,9 @@ namespace Larkspur.Workshop;
 // What a player sees and does. A path is the tail of a node's path, such as "StartLayer/bg/play" or just "play".
 public partial class HeadlessGame
 {
+    /// <summary>Raised before a tap or a drag, with where it begins and ends.</summary>
+    public event Action<Vector2, Vector2>? Gesturing;
+
     /// <summary>The topmost shown node at the path, if any.</summary>
     public Node? FindOrNull(string path)
     {
@@ -55,6 +58,7 @@ public partial class HeadlessGame
 
     public HeadlessGame Tap(Vector2 point)
     {
+        Gesturing?.Invoke(point, point);
         App.Input.Press(point);
         App.Input.Release(point);
         return Step();
@@ -62,6 +66,7 @@ public partial class HeadlessGame
 
     public HeadlessGame Drag(Vector2 from, Vector2 to, int frames = 4)
     {
+        Gesturing?.Invoke(from, to);
         App.Input.Press(from);
         for (var frame = 1; frame <= frames; frame++)
         {

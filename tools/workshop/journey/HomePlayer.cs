@@ -4,7 +4,7 @@ namespace Larkspur.Workshop;
 /// A thrifty player who looks at the screen once a second and taps one thing: reads every dialog, turns every offer down, buys
 /// whatever the coins allow, and otherwise plays the next level. The board is left to the <see cref="Bot"/>.
 /// </summary>
-internal sealed class HomePlayer(HeadlessGame game, Action won)
+public sealed class HomePlayer(HeadlessGame game, Action won)
 {
     private const int MostAttempts = 40;
 

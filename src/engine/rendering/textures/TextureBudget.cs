@@ -6,6 +6,9 @@ internal sealed class TextureBudget
     private const int IdleBytes = 12 << 20;
     private const int FramesBetweenSweeps = 30;
 
+    /// <summary>How long a texture that was made ready in advance is kept for its first showing.</summary>
+    private const int FramesOfGrace = 600;
+
     private readonly Dictionary<Texture, long> lastUsed = [];
     private long frame;
 
@@ -19,6 +22,8 @@ internal sealed class TextureBudget
     {
         if (++frame % FramesBetweenSweeps != 0)
             return;
+        while (App.Current.Store.Preloaded.TryDequeue(out var preloaded))
+            lastUsed[preloaded] = frame + FramesOfGrace;
         var room = IdleBytes * Renderer.Density * Renderer.Density;
         foreach (var (texture, _) in lastUsed.Where(entry => entry.Value < frame - 1).OrderByDescending(entry => entry.Value).ToList())
         {
