@@ -6,9 +6,13 @@ namespace Larkspur.Engine;
 public sealed class Dimmer : Graphic
 {
     private const float CornerRadius = 14;
+    private const float PatchMargin = 4;
 
-    [NotCopied] private Texture? veil;
-    [NotCopied] private Rect[]? veilCutFor;
+    [NotCopied] private Texture? patch;
+    [NotCopied] private Rect[]? patchCutFor;
+
+    /// <summary>Only the part of the veil around the holes is a picture.</summary>
+    [NotCopied] private Rect patchArea;
 
     public Dimmer() => TakesHits = true;
 
@@ -19,11 +23,40 @@ public sealed class Dimmer : Graphic
     {
         get
         {
-            Rect[] rects = [Node.Rect, .. HoleRects()];
-            if (veil == null || !rects.SequenceEqual(veilCutFor))
-                (veil, veilCutFor) = (rects.Length == 1 ? Texture.White : new Texture(() => Cut(rects[0], rects[1..])), rects);
-            return veil;
+            Rect[] holes = [.. HoleRects()];
+            if (holes.Length == 0)
+                return Texture.White;
+            if (patch == null || !holes.SequenceEqual(patchCutFor))
+            {
+                var min = Vector2.Round(holes.Select(hole => hole.Min).Aggregate(Vector2.Min)) - new Vector2(PatchMargin);
+                var max = Vector2.Round(holes.Select(hole => hole.Max).Aggregate(Vector2.Max)) + new Vector2(PatchMargin);
+                var area = patchArea = new Rect(min, max - min);
+                patch?.Release();
+                (patch, patchCutFor) = (new Texture(() => Cut(area, holes)), holes);
+            }
+            return patch;
         }
+    }
+
+    /// <summary>An earlier patch would not fit the present holes, so the frame waits for this one.</summary>
+    internal override Texture? TextureToDraw() => WantedTexture;
+
+    internal override void Draw(Painter painter, Texture texture)
+    {
+        if (texture == Texture.White)
+        {
+            base.Draw(painter, texture);
+            return;
+        }
+
+        var (all, inner) = (Node.Rect, patchArea.Within(Node.Rect));
+        painter.Draw(this, texture, new(inner), Painter.Mapping(patchArea), Color);
+        Veil(all.Min, all.Max with { Y = inner.Min.Y });
+        Veil(all.Min with { Y = inner.Max.Y }, all.Max);
+        Veil(inner.Min with { X = all.Min.X }, inner.Max with { X = inner.Min.X });
+        Veil(inner.Min with { X = inner.Max.X }, inner.Max with { X = all.Max.X });
+
+        void Veil(Vector2 min, Vector2 max) => painter.Draw(this, Texture.White, new Rect(min, max - min), Color);
     }
 
     internal override bool IsHit(Vector2 local) =>
