@@ -28,8 +28,8 @@ public sealed partial class DialogMgr
         root.Holding(left, right);
         dialog._zuoObj = root.Add(DialogItem.Build("left", -1, left.Get<Image>())).Get<DialogItem>();
         dialog._youObj = root.Add(DialogItem.Build("right", 1, right.Get<Image>())).Get<DialogItem>();
-        dialog._skipObj = root.Add(Kit.Button("skip", "skip", dialog.OnSkipClick, ButtonColor.Teal, 150, 58))
-            .Anchored(Anchor.TopRight).At(-96 * fit, -BandHeight / 2 * fit).Scaled(fit);
+        dialog._skipObj = root.Add(Kit.Button("skip", "skip", dialog.OnSkipClick, ButtonColor.Teal, 190, 58))
+            .Anchored(Anchor.TopRight).At(-116 * fit, -BandHeight / 2 * fit).Scaled(fit);
         return root;
     }
 
