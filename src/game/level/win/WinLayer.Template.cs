@@ -52,7 +52,7 @@ public sealed partial class WinLayer
 
     private static Node EventSign(string name, string icon, float x) => Kit.Group(
         name,
-        DialogParts.Sign("board", 144, 176).At(0, -44),
+        DialogParts.Sign("board", 144, 176).At(0, -44.5f),
         Kit.Picture("icon", icon, 84).At(0, -18),
         Kit.Number("Text", "", 36, 100).At(0, -82)).Anchored(Anchor.TopRight).At(x, SignDrop).Hidden();
 
