@@ -31,7 +31,8 @@ public sealed class DesktopTests : IDisposable
         Assert.Equal(0, exitCode);
         Assert.DoesNotContain("Exception", log);
 
-        bool ShowsPlay() => window.ColorAt(play) is var seen && Math.Abs(seen.R - green.R) + Math.Abs(seen.G - green.G) + Math.Abs(seen.B - green.B) < 0.1f;
+        bool ShowsPlay() => window.ColorAt(play) is var seen
+            && Math.Abs(seen.R - green.R) + Math.Abs(seen.G - green.G) + Math.Abs(seen.B - green.B) < 0.1f;
     }
 
     [Fact]

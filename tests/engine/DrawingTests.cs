@@ -9,7 +9,8 @@ public sealed class DrawingTests : IDisposable
 
     public DrawingTests()
     {
-        content.Write("Resources/half.svg", Svg("""<rect width="50" height="50" fill="#ff0000"/><rect y="50" width="100" height="50" fill="#ff0000"/>"""));
+        content.Write("Resources/half.svg",
+            Svg("""<rect width="50" height="50" fill="#ff0000"/><rect y="50" width="100" height="50" fill="#ff0000"/>"""));
         content.Write("Resources/blue.recolor.json", """{"picture": "half", "colors": {"#FF0000": "#0000ff"}}""");
         content.Write("Resources/torn.svg", Svg("<rect")[..^6]);
         content.Write("outside.svg", Svg(""));
@@ -41,7 +42,8 @@ public sealed class DrawingTests : IDisposable
         game.Canvas.Add(Image.Create("turned", "half").At(-400, 0).Rotated(90));
         game.Canvas.Add(new Node("filled").Sized(100, 100).At(-200, 0))
             .With(new Image { Sprite = Resources.Sprite("half"), Fill = Fill.FromRight, FillAmount = 0.3f });
-        game.Canvas.Add(new Node("sliced").Sized(300, 100).At(100, 0)).With(new Image { Sprite = Resources.Sprite("half"), Borders = new(60, 0, 30, 0) });
+        game.Canvas.Add(new Node("sliced").Sized(300, 100).At(100, 0))
+            .With(new Image { Sprite = Resources.Sprite("half"), Borders = new(60, 0, 30, 0) });
         game.Canvas.Add(Image.Create("below", "half").At(400, 0));
         game.Canvas.Add(Image.Create("added", "blue").At(400, 0)).Get<Image>().Additive = true;
 

@@ -17,7 +17,8 @@ public static class Programs
         return Process.Start(start)!;
     }
 
-    public static (int ExitCode, string Output, string Error) Run(string program, IEnumerable<string> arguments, string input = "", string display = "")
+    public static (int ExitCode, string Output, string Error) Run(
+        string program, IEnumerable<string> arguments, string input = "", string display = "")
     {
         using var process = Start(program, arguments, display);
         process.StandardInput.Write(input);

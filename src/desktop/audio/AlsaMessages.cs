@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Larkspur.Desktop;
 
-/// <summary>On a machine without a sound card, ALSA fills the terminal with complaints while the devices are tried. The log says it in one line.</summary>
+/// <summary>
+/// On a machine without a sound card, ALSA fills the terminal with complaints while the devices are tried. The log says it in one line.
+/// </summary>
 internal static unsafe class AlsaMessages
 {
     public static void Silence()

@@ -79,7 +79,8 @@ internal sealed class TreeCopier
         return copy;
     }
 
-    private static bool Is(object value, Type generic) => value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;
+    private static bool Is(object value, Type generic) =>
+        value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;
 
     private static (FieldInfo, bool)[] FindFields(Type type)
     {

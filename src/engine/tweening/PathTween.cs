@@ -17,7 +17,8 @@ internal sealed class PathTween(Node target, bool inWorld, Func<Vector2, float, 
         else
             Target!.Position = pointAt(start, progress);
 
-        if (facing is { } nose && pointAt(start, progress + LookAhead) - pointAt(start, progress - LookAhead) is var heading && heading != Vector2.Zero)
+        if (facing is { } nose
+            && pointAt(start, progress + LookAhead) - pointAt(start, progress - LookAhead) is var heading && heading != Vector2.Zero)
             Target!.Rotation = float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)) - nose;
     }
 }

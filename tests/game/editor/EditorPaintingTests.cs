@@ -83,7 +83,8 @@ public sealed class EditorPaintingTests : EditorTest
     {
         var goals = Editor.m_targetTypes2;
         Assert.Equal(Goal.Last + 1, goals.Count);
-        Assert.Equal(["Strawberry", "Bottle", "Duck", "Oil", "Button"], new[] { 1, Goal.Bottle, Goal.Duck, Goal.Oil, Goal.Button }.Select(id => goals[id]));
+        Assert.Equal(["Strawberry", "Bottle", "Duck", "Oil", "Button"],
+            new[] { 1, Goal.Bottle, Goal.Duck, Goal.Oil, Goal.Button }.Select(id => goals[id]));
     }
 
     [Theory]

@@ -40,13 +40,15 @@ public sealed partial class SeasonLayer
                 .Alpha("chain", (0.5f, 1), (1, 0)),
             new Clip("unlock2", 0.7f)
                 .ScaleY("chain", (0, 0), (0.4f, 1))
-                .Scale("lock", (0.2f, 0), (0.7f, 1, Ease.OutBack))) { PlaysWhenShown = false });
+                .Scale("lock", (0.2f, 0), (0.7f, 1, Ease.OutBack)))
+        { PlaysWhenShown = false });
 
     private static Node BuildLockGap() => new Node("lockGap").Sized(0, TrackHeight)
         .Holding(Kit.Picture("frame", "liveops/season/next_frame").At(-LevelWidth / 2, 0))
         .With(new Animator(
             new Clip("kongAni1", 1.2f).Alpha("frame", (0, 1), (0.2f, 0.3f), (0.4f, 1), (0.6f, 0.3f), (0.8f, 1), (1.2f, 0)),
-            new Clip("kongAni2", 0.7f).Alpha("frame", (0, 0), (0.7f, 1))) { PlaysWhenShown = false });
+            new Clip("kongAni2", 0.7f).Alpha("frame", (0, 0), (0.7f, 1)))
+        { PlaysWhenShown = false });
 
     private void BuildHeader(Node header)
     {

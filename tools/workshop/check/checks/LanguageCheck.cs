@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace Larkspur.Workshop;
 
-/// <summary>English has every key that the source names, and each table has English's keys and placeholders, in characters that a font can show.</summary>
+/// <summary>
+/// English has every key that the source names, and each table has English's keys and placeholders, in characters that a font can show.
+/// </summary>
 public sealed partial class LanguageCheck : IContentCheck
 {
     public static string? MissingText(string key) => LanguageMgr.Find(key) == null ? $"there is no text \"{key}\"" : null;

@@ -14,9 +14,9 @@ public static class Pitch
     /// <summary>Semitones above C of a name without an octave.</summary>
     public static int Class(string name) => (Octave.IndexOf(name[0]), name[1..]) switch
     {
-        (>= 0 and var natural, "") => natural,
-        (>= 0 and var natural, "#") => natural + 1,
-        (>= 0 and var natural, "b") => natural - 1,
+        (var natural and >= 0, "") => natural,
+        (var natural and >= 0, "#") => natural + 1,
+        (var natural and >= 0, "b") => natural - 1,
         _ => throw new FormatException($"'{name}' is not a note."),
     };
 }
