@@ -99,7 +99,7 @@ public class RefillTests
         board.m_showList.Clear();
         Assert.Equal("111111222", string.Concat(Enumerable.Range(0, 9).Select(_ => board.GetBoxType()).Order()));
 
-        board.NewPiece(0, 0).InitRandom(0, 0);
+        board.CreateBox(0, 0);
         Assert.Equal(8, board.m_showList.Count);
         board.Box_Arr[0, 0]!.Node.Destroy();
         game.Step();

@@ -96,7 +96,11 @@ public sealed partial class GameControl
             gameAction.CollectBear(r, c);
         piece.StopMove();
 
-        if (collected || piece.m_type > PieceColor.Last)
+        if (piece.Tag == GameClear.ClearItemTag)
+        {
+            piece.Node.Destroy(0.9f);
+        }
+        else if (collected || piece.m_type > PieceColor.Last)
         {
             piece.Node.ShrinkAway();
         }

@@ -215,6 +215,9 @@ public sealed partial class GameControl : Component
     /// <summary>Puts a new piece on a cell. The caller makes it something with one of its Init methods.</summary>
     public BaseBox NewPiece(int r, int c) => Box_Arr[r, c] = Place(m_baseBox, Node, r, c).Get<BaseBox>();
 
+    /// <summary>Puts a piece from the colour bag on a cell.</summary>
+    public void CreateBox(int r, int c) => NewPiece(r, c).InitRandom(r, c);
+
     private void SetSize(int width, int height)
     {
         Row_InMap = width;

@@ -14,6 +14,9 @@ public sealed partial class BaseBox
     /// <summary>The piece is on its way down, and takes part in no match.</summary>
     public bool m_moving;
 
+    /// <summary>How many other pieces pass over this one's cell; see <see cref="GameDown.SortBoxMove"/>.</summary>
+    public int m_cc_count;
+
     [NotCopied] private Sequence? m_moveTween;
     private bool aboveBoard;
 
@@ -29,6 +32,7 @@ public sealed partial class BaseBox
     /// <returns>Seconds until the piece arrives, without its landing bounce.</returns>
     public float Move()
     {
+        m_cc_count = 0;
         if (arrayOfPoint.Count == 0)
             return 0;
 
@@ -90,6 +94,12 @@ public sealed partial class BaseBox
         m_moveTween?.Kill();
         m_moveTween = null;
     }
+
+    /// <summary>The r that the piece had before its recorded steps.</summary>
+    public int GetOldRow() => m_row - arrayOfPoint.Sum(step => step.Dx);
+
+    /// <summary>The c that the piece had before its recorded steps.</summary>
+    public int GetOldCol() => m_col - arrayOfPoint.Sum(step => step.Dy);
 
     /// <summary>Sinks out of sight through the entrance, then drops in from above the exit.</summary>
     private void AppendPortalJump(Sequence sequence, int dx, int dy, float time) => sequence

@@ -21,6 +21,7 @@ public sealed partial class BaseBox
             .Scale("", (0, 1), (0.45f, 1.08f), (0.9f, 1), (1.35f, 1.08f), (1.8f, 1))
             .Rotate("", (0, -7), (0.9f, 7), (1.8f, -7)),
         new Clip("color_share", 0.18f, loops: true).Rotate("", (0, -7), (0.09f, 7), (0.18f, -7)),
+        new Clip("will_bomb", 0.3f, loops: true).Scale("", (0, 1), (0.1f, 1.18f), (0.3f, 1)),
         new Clip("land", 0.26f)
             .ScaleX("", (0, 1), (0.06f, 1.1f, Ease.OutQuad), (0.17f, 0.97f), (0.26f, 1))
             .ScaleY("", (0, 1), (0.06f, 0.86f, Ease.OutQuad), (0.17f, 1.04f), (0.26f, 1)),

@@ -50,6 +50,9 @@ public sealed partial class BaseBox : Component
     /// <summary>The light behind a special, or behind a piece that a colour bomb has taken.</summary>
     private Node? halo;
 
+    /// <summary>Set by <see cref="GameClear.ClearItem"/>.</summary>
+    public string? Tag { get; set; }
+
     public Cell Cell
     {
         get => new(m_row, m_col);
@@ -239,6 +242,10 @@ public sealed partial class BaseBox : Component
         if (PieceColor.IsPlain(m_type))
             Show($"box{m_type}_1");
     }
+
+    public void WillBomb() => PlayClip("will_bomb");
+
+    public void StopAnimtion() => m_texture.Node.Get<Animator>().Stop();
 
     protected override void OnDestroy()
     {

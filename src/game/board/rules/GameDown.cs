@@ -168,6 +168,21 @@ public sealed class GameDown(GameControl control)
         return longest;
     }
 
+    /// <summary>Counts, in each piece, the recorded paths that lead over its cell.</summary>
+    public void SortBoxMove()
+    {
+        foreach (var piece in gameControl.Pieces)
+        {
+            var (r, c) = piece.Cell;
+            foreach (var (dx, dy) in Enumerable.Reverse(piece.arrayOfPoint))
+            {
+                (r, c) = (r - dx, c - dy);
+                if (gameControl.PieceAt(r, c) is { } passed)
+                    passed.m_cc_count++;
+            }
+        }
+    }
+
     /// <summary>Slides a blocked piece diagonally into a gap that its own column cannot fill.</summary>
     private bool Slide(int r, int c, int side)
     {

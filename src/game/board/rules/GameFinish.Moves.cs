@@ -29,6 +29,8 @@ public sealed partial class GameFinish(GameControl control)
         return false;
     }
 
+    public bool ValidateBox() => CheckCanMatch(false);
+
     /// <summary>Whether the cell holds a piece that the player can pick up.</summary>
     public bool CheckCanMove(int r, int c) => gameControl.PieceAt(r, c) is { IsFixed: false } && !gameControl.IsCovered(r, c);
 

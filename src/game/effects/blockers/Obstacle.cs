@@ -5,6 +5,8 @@ public class Obstacle : Component
 {
     protected const string Pictures = "m3game/box/";
 
+    private static readonly Clip Shake = new Clip("obj_shake", 0.4f).Rotate("", (0, 0), (0.06f, 9), (0.16f, -8), (0.28f, 5), (0.4f, 0));
+
     /// <summary>The variant: an <see cref="ObstacleType"/>, a <see cref="BigType"/>, or a coloured carton's colour.</summary>
     public int m_type;
 
@@ -77,9 +79,11 @@ public class Obstacle : Component
         Node.Add(index == 0 ? thread.At(border, 0) : thread.At(0, border).Rotated(90)).MoveToBack();
     }
 
+    public void PlayShake() => m_texture.Node.Get<Animator>().Play(Shake.Name);
+
     protected static Node Build(Obstacle obstacle, string picture, Vector2 offset)
     {
-        var texture = Image.Create("texture", Pictures + picture).At(offset);
+        var texture = Image.Create("texture", Pictures + picture).At(offset).With(new Animator(Shake) { PlaysWhenShown = false });
         obstacle.m_texture = texture.Get<Image>();
         return new Node("obstacle").With(obstacle).Holding(texture);
     }

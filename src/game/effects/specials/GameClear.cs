@@ -8,6 +8,9 @@ namespace Larkspur.Game;
 /// </summary>
 public sealed partial class GameClear(GameControl control)
 {
+    /// <summary>The tag of a piece that leaves slowly and without a burst.</summary>
+    public const string ClearItemTag = "clear_item";
+
     public const int BombRadius = 2;
     public const int DoubleBombRadius = 3;
 
@@ -96,6 +99,16 @@ public sealed partial class GameClear(GameControl control)
             for (int j = r - 1; j <= r + 1; j++)
                 ClearBandLine(j, c, grass, MatchCol);
         });
+    }
+
+    /// <summary>Tags a piece to leave slowly, as the <paramref name="order"/>th of a series. It sets no mark.</summary>
+    public void ClearItem(int row, int col, int order)
+    {
+        if (gameControl.Box_Arr[row, col] is not { m_type: <= PieceColor.First, m_specialType: <= SpecialType.Col_Clear } piece
+            || piece.IsCoated || gameControl.IsCovered(row, col))
+            return;
+        piece.Tag = ClearItemTag;
+        new Sequence(piece.Node).Wait(0.15f + 0.04f * order).Append(piece.Node.ScaleTo(1.1f, 0.1f)).Append(piece.Node.ScaleTo(0, 0.1f));
     }
 
     /// <summary>The square of cells around (r, c), line by line from the bottom. Some may lie off the board.</summary>

@@ -60,11 +60,14 @@ public sealed class GameGuide(GameControl gameControl)
     /// <summary>Whether the step on the screen asks for this tool's button.</summary>
     public bool PointsAtTool(int slot) => gradeTip != null && gameControl.toolBtns[slot].Parent == gradeTip.Node;
 
-    /// <summary>On a wide screen, moves a point of the goal bar outward by as much as the board has shrunk.</summary>
-    public Vector2 GetActualPoint2(float x, float y) =>
-        GetActualPoint(x, y, !ScreenFit.IsWide ? 1 : gameControl.m_winScale * (Screen.Width > 2 * Screen.Height ? 0.95f : 1));
+    /// <summary>Moves a point of the goal bar outward by as much as the board has shrunk.</summary>
+    public Vector2 GetActualPoint(float x, float y) => Spread(x, y, gameControl.m_winScale);
 
-    private static Vector2 GetActualPoint(float x, float y, float scale) => new(x + (1 - scale) * x, y);
+    /// <summary>As <see cref="GetActualPoint"/>, for the overlay: only wide screens move the point.</summary>
+    public Vector2 GetActualPoint2(float x, float y) =>
+        Spread(x, y, !ScreenFit.IsWide ? 1 : gameControl.m_winScale * (Screen.Width > 2 * Screen.Height ? 0.95f : 1));
+
+    private static Vector2 Spread(float x, float y, float scale) => new(x + (1 - scale) * x, y);
 
     private GuideConfig? getConfig() => Resources.Record<GuideConfig>(Tutorials.PathOf(curLevel));
 
