@@ -6,7 +6,6 @@ public abstract class Tween
     public const int Forever = -1;
 
     private Action? onComplete;
-    private Action? onUpdate;
     private LoopType loopType;
     private int loops = 1;
     private int round;
@@ -64,12 +63,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween OnUpdate(Action callback)
-    {
-        onUpdate += callback;
-        return this;
-    }
-
     /// <summary>Stops where it is. No callback runs.</summary>
     public void Kill() => killed = true;
 
@@ -119,14 +112,10 @@ public abstract class Tween
 
     protected virtual void ShowStart() => Show(0);
 
-    private void ShowRound(float share)
+    private void ShowRound(float share) => Show(loopType switch
     {
-        Show(loopType switch
-        {
-            LoopType.Yoyo when round % 2 == 1 => Ease.At(1 - share),
-            LoopType.Incremental => round + Ease.At(share),
-            _ => Ease.At(share),
-        });
-        Guard.Run(onUpdate);
-    }
+        LoopType.Yoyo when round % 2 == 1 => Ease.At(1 - share),
+        LoopType.Incremental => round + Ease.At(share),
+        _ => Ease.At(share),
+    });
 }

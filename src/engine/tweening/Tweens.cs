@@ -21,14 +21,8 @@ public static class Tweens
     public static Tween MoveXTo(this Node node, float x, float duration) =>
         node.To(n => n.Position, (n, v) => n.Position = n.Position with { X = v.X }, new(x), duration);
 
-    public static Tween MoveYTo(this Node node, float y, float duration) =>
-        node.To(n => n.Position, (n, v) => n.Position = n.Position with { Y = v.Y }, new(y), duration);
-
     public static Tween WorldMoveTo(this Node node, Vector2 end, float duration) =>
         node.To(n => n.WorldPosition, (n, v) => n.WorldPosition = v, end, duration);
-
-    public static Tween AnchorTo(this Node node, Vector2 end, float duration) =>
-        node.To(n => n.AnchoredPosition, (n, v) => n.AnchoredPosition = v, end, duration);
 
     public static Tween AnchorXTo(this Node node, float x, float duration) =>
         node.To(n => n.AnchoredPosition, (n, v) => n.AnchoredPosition = n.AnchoredPosition with { X = v.X }, new(x), duration);

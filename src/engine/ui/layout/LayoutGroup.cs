@@ -22,10 +22,6 @@ public sealed class LayoutGroup : Component
 
     public static LayoutGroup Column(float spacing = 0) => new() { Columns = 1, Spacing = new Vector2(spacing) };
 
-    /// <summary>Filled from the top left, row by row.</summary>
-    public static LayoutGroup Grid(int columns, Vector2 cellSize, Vector2 spacing = default) =>
-        new() { Columns = columns, CellSize = cellSize, Spacing = spacing };
-
     /// <summary>Places the children now, for code that needs their positions before the end of the frame.</summary>
     public void Arrange()
     {
