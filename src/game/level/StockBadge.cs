@@ -40,6 +40,6 @@ public sealed class StockBadge : Component
         Disc.Active = Node.Child("freebg").Active = Node.Child("plate").Active = false;
         var text = Count.Sized(width, 0).At(x, 2).Get<Text>();
         (text.Value, text.Color) = (words, color);
-        text.Style = text.Style with { OutlineColor = outline, ShadowColor = outline };
+        text.Style = text.Style.Edged(outline);
     }
 }

@@ -25,4 +25,7 @@ public sealed record TextStyle
     public float OutlineWidth { get; init; }
     public Color ShadowColor { get; init; }
     public Vector2 ShadowOffset { get; init; } = new(0, -3);
+
+    /// <summary>The same style with its outline and its shadow in another colour.</summary>
+    public TextStyle Edged(Color color) => this with { OutlineColor = color, ShadowColor = color };
 }

@@ -11,7 +11,7 @@ public static class RoomPicture
         var root = new Node("room");
         foreach (var thing in address.Scene.objects)
         {
-            var step = address.Config.FindStep(thing.step ?? thing.twinOf ?? thing.until);
+            var step = address.Config.FindStep(thing.StepName());
             var variant = step == null ? null : variantOf(step);
             var sprite = (thing, variant) switch
             {

@@ -12,7 +12,7 @@ public sealed partial class StepMgr
 
         foreach (var (thing, node) in built)
         {
-            var stepName = thing.step ?? thing.twinOf ?? thing.until;
+            var stepName = thing.StepName();
             var owner = furniture.Find(each => each.selfStep.stepName == stepName);
             if (stepName == null)
                 room.initObjs.Add(node.Hidden());

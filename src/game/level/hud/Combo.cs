@@ -31,7 +31,6 @@ public sealed class Combo : Component
         image.SetNativeSize();
         var text = Node.Child("Text").Get<Text>();
         text.Value = LanguageMgr.Text(Praises[index].Key);
-        var outline = Color.Hex(Praises[index].Outline);
-        text.Style = text.Style with { OutlineColor = outline, ShadowColor = outline };
+        text.Style = text.Style.Edged(Color.Hex(Praises[index].Outline));
     }
 }

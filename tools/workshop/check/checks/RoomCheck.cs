@@ -61,7 +61,7 @@ public sealed class RoomCheck : IContentCheck
 
     private static string? FaultOf(RoomObject thing, Room room)
     {
-        var stepName = thing.step ?? thing.twinOf ?? thing.until;
+        var stepName = thing.StepName();
         var step = room.FindStep(stepName);
         if (stepName != null && step == null)
             return $"the tree has no step {stepName}";

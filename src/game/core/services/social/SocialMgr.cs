@@ -58,6 +58,6 @@ public sealed class SocialMgr : Component
         var outline = loggedIn ? LogoutOutline : Palette.Teal;
         Node.Get<Image>().Sprite = loggedIn ? logoutSp : loginSp;
         logTxt.Value = LanguageMgr.Text(loggedIn ? "Logout" : "Connect");
-        logTxt.Style = logTxt.Style with { OutlineColor = outline, ShadowColor = outline };
+        logTxt.Style = logTxt.Style.Edged(outline);
     }
 }

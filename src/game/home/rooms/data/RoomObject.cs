@@ -29,5 +29,8 @@ public sealed class RoomObject
     /// <summary>For junk: the step whose purchase clears it away.</summary>
     public string? until;
 
+    /// <summary>The step that decides how it shows; none for a picture that is always there.</summary>
+    public string? StepName() => step ?? twinOf ?? until;
+
     public Vector2 ButtonSpot() => new(button?.x ?? x, button?.y ?? y);
 }
