@@ -21,6 +21,17 @@ public class RefillTests
         Assert.Equal(after, game.Picture());
     }
 
+    [Fact]
+    public void Recorded_steps_lead_back_to_where_a_piece_came_from()
+    {
+        using var game = TestGame.OnBoard("#/2/1/_/_");
+        var (lower, upper) = (game.Board.Box_Arr[0, 2]!, game.Board.Box_Arr[0, 3]!);
+        game.Board.gameDown.FindNeedFill();
+        game.Board.gameDown.SortBoxMove();
+        Assert.Equal((0, 2, 3), (lower.GetOldRow(), lower.GetOldCol(), upper.GetOldCol()));
+        Assert.Equal((0, 1), (lower.m_cc_count, upper.m_cc_count));
+    }
+
     [Theory]
     [InlineData(0.2, 0, -1)]
     [InlineData(0.371, 0, -1, 0, -1, 0, -1)]

@@ -127,6 +127,18 @@ public class SpecialTests
         Assert.Equal(cells, game.Picture((r, c) => found.Contains(new Cell(r, c)) ? 'x' : '.'));
     }
 
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("2", false)]
+    [InlineData("1+ice", false)]
+    [InlineData("1+cage", false)]
+    public void Only_a_free_piece_of_the_first_colour_is_tagged_to_leave_slowly(string drawing, bool tagged)
+    {
+        using var game = TestGame.OnBoard(drawing + " #");
+        game.Board.gameClear.ClearItem(0, 0, 0);
+        Assert.Equal(tagged, game.Board.Box_Arr[0, 0]!.Tag == GameClear.ClearItemTag);
+    }
+
     [Fact]
     public void A_full_energy_bar_sends_its_flyer_from_the_gauge_before_the_move_ends()
     {

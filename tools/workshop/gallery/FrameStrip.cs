@@ -12,17 +12,13 @@ internal static class FrameStrip
     /// <param name="height">How many canvas units of the screen's height a frame shows.</param>
     public static void Show(HeadlessGame game, float step, float height = 720)
     {
-        var cell = Screen.CanvasSize / new Vector2(Columns, Rows);
-        var part = cell * (height / cell.Y) * Screen.PixelsPerUnit;
-        var strip = Image.Solid("strip", Color.Black);
+        var strip = new ContactSheet(Columns, Rows);
+        var part = strip.CellSize * (height / strip.CellSize.Y) * Screen.PixelsPerUnit;
         for (var i = 0; i < Columns * Rows; i++)
         {
             game.Wait(step);
-            using var screen = Screen.Capture();
-            var frame = screen.ToSprite(new Rect(Screen.ToPixels(Vector2.Zero) - part / 2, part));
-            strip.Add(Image.Create("frame", frame).Sized(cell.X - 2, cell.Y - 2)
-                .At(new Vector2(i % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - i / Columns) * cell));
+            strip.Capture(new Rect(Screen.ToPixels(Vector2.Zero) - part / 2, part));
         }
-        Scenes.Canvas.Add(strip);
+        strip.Show();
     }
 }

@@ -22,17 +22,12 @@ internal sealed class LevelSheets : IGallerySection
 
     private static void Show(HeadlessGame game, int[] levels)
     {
-        var cell = Screen.CanvasSize / new Vector2(Columns, Rows);
-        var sheet = Image.Solid("sheet", Color.Black);
-        foreach (var (i, level) in levels.Index())
+        var sheet = new ContactSheet(Columns, Rows);
+        foreach (var level in levels)
         {
             game.StartLevel(level).Wait(Settled);
-            using var screen = Screen.Capture();
-            var size = Shown * Screen.PixelsPerUnit;
-            var picture = screen.ToSprite(new Rect(Vector2.Zero, size));
-            sheet.Add(Image.Create("level", picture).Sized(cell.X - 2, (cell.X - 2) * size.Y / size.X)
-                .At(new Vector2(i % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - i / Columns) * cell));
+            sheet.Capture(new Rect(Vector2.Zero, Shown * Screen.PixelsPerUnit));
         }
-        Scenes.Canvas.Add(sheet);
+        sheet.Show();
     }
 }
