@@ -13,7 +13,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly GRGlInterface gl;
     private readonly GRContext gpu;
-    private readonly Renderer renderer = new(patience: TimeSpan.FromMilliseconds(8));
+    private readonly Renderer renderer = new(patience: TimeSpan.FromMilliseconds(5));
     private readonly WindowInput input;
     private SKSurface? surface;
     private SKSizeI pixels;

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Larkspur.Engine;
 
 /// <summary>What a graphic draws with: it turns pieces of textures, placed in the node's own space, into the frame's quads.</summary>
-internal sealed class Painter
+/// <param name="waitsForHalves">Off, a shrunken picture is drawn from its larger pixels until the smaller ones have been painted.</param>
+internal sealed class Painter(bool waitsForHalves)
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -44,7 +45,11 @@ internal sealed class Painter
         var drawn = Vector2.Distance(target.A, target.C);
         var available = ((source.A - source.C) * new Vector2(pixels.Width, pixels.Height)).Length();
         for (; available > 2 * drawn && available > 32; available /= 2)
+        {
+            if (!waitsForHalves && !texture.Half.Request().IsCompleted)
+                break;
             texture = texture.Half;
+        }
 
         Quads.Add(new Quad
         {

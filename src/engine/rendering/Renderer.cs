@@ -10,7 +10,7 @@ public sealed class Renderer(TimeSpan patience) : IDisposable
 {
     private const float Invisible = 0.002f;
 
-    private readonly Painter painter = new();
+    private readonly Painter painter = new(waitsForHalves: patience == Timeout.InfiniteTimeSpan);
     private readonly Batcher batcher = new();
     private readonly TextureBudget budget = new();
     private readonly List<Task> unready = [];
@@ -35,6 +35,12 @@ public sealed class Renderer(TimeSpan patience) : IDisposable
     {
         Prepare(Scenes.Canvas);
         Prepare(Scenes.Lasting);
+        if (Scenes.Canvas != lastCanvas)
+        {
+            // The last scene's pictures make way before the new one's are painted.
+            budget.Sweep();
+            (canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
         if (unready.Count > 0)
             Task.WhenAll(unready).Wait(Scenes.Canvas == lastCanvas ? patience : Timeout.InfiniteTimeSpan);
         unready.Clear();

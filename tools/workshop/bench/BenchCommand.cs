@@ -22,28 +22,33 @@ internal sealed class BenchCommand : IWorkshopCommand
         var meter = new FrameMeter(game);
         var scenes = new BenchScenes(game, meter);
 
-        Console.WriteLine($"{"scene",-8} {"frames",7} {"p50",7} {"p95",7} {"worst",7} {"floor",7} {"update p99",11}   (ms)");
         game.Launch().UntilScene(SceneNames.Home);
-        var room = Row("room", scenes.FinishedRoom());
-        var popups = Row("popups", scenes.Popups(), withFloor: false);
-        var board = Row("board", scenes.Combinations());
-        Row("crowd", scenes.Crowd());
+        var (room, roomPlaces) = (scenes.FinishedRoom(), FrameMeter.Places());
+        var popups = scenes.Popups();
+        var (board, boardPlaces) = (scenes.Combinations(), FrameMeter.Places());
+        var crowd = scenes.Crowd();
 
-        var (held, memory) = (new[] { board, room }, Process.GetCurrentProcess().PeakWorkingSet64);
+        // Read before the bare loops run, whose sprites are not the game's.
+        var memory = Process.GetCurrentProcess().PeakWorkingSet64;
+
+        Console.WriteLine($"{"scene",-8} {"frames",7} {"p50",7} {"p95",7} {"worst",7} {"floor",7} {"update p99",11}   (ms)");
+        var held = new[] { Row("room", room, meter.Floor(roomPlaces)), Row("board", board, meter.Floor(boardPlaces)) };
+        Row("popups", popups, null);
+        Row("crowd", crowd, null);
         return Report.Summary(
             true,
             ("frame_p50_ms", Rounded(held.Max(row => row.Measure.Frames.Percentile(50)))),
             ("frame_p95_ms", Rounded(held.Max(row => row.Measure.Frames.Percentile(95)))),
             ("floor_ratio", Rounded(held.Max(row => row.Measure.Frames.Percentile(50) / row.Floor))),
             ("update_p99_ms", Rounded(held.Max(row => row.Measure.Updates.Percentile(99)))),
-            ("first_show_ms", Rounded(Math.Max(popups.Measure.Frames.Max(), board.Measure.Frames.Max()))),
+            ("first_show_ms", Rounded(Math.Max(popups.Frames.Max(), board.Frames.Max()))),
             ("save_ms", Rounded(TimeToSave())),
             ("first_frame_ms", (int)firstFrame.Percentile(50)),
             ("rss_mb", memory >> 20));
 
-        (FrameMeter.Measure Measure, double Floor) Row(string name, FrameMeter.Measure measure, bool withFloor = true)
+        (FrameMeter.Measure Measure, double Floor) Row(string name, FrameMeter.Measure measure, double? floor)
         {
-            var (frames, floor) = (measure.Frames, withFloor ? meter.Floor() : (double?)null);
+            var frames = measure.Frames;
             Console.WriteLine(
                 $"{name,-8} {frames.Count,7} {frames.Percentile(50),7:F1} {frames.Percentile(95),7:F1} {frames.Max(),7:F1} {floor,7:F1} "
                 + $"{measure.Updates.Percentile(99),11:F2}");

@@ -3,11 +3,11 @@ namespace Larkspur.Workshop;
 /// <summary>What the benchmark shows. Each scene gets ready untimed and then has its frames timed.</summary>
 internal sealed class BenchScenes(HeadlessGame game, FrameMeter meter)
 {
-    /// <summary>A full 9 × 9 board with the colour bomb beside each kind of special in turn, every effect showing for the first time.</summary>
+    /// <summary>A full 9 × 9 board with the colour bomb beside each kind of special in turn. The first round shows each effect anew.</summary>
     public FrameMeter.Measure Combinations()
     {
         FrameMeter.Measure? measure = null;
-        foreach (var pair in new[] { "@@", "@-", "@*", "@^" })
+        foreach (var pair in Enumerable.Repeat<string[]>(["@@", "@-", "@*", "@^"], 3).SelectMany(round => round))
         {
             var rows = Enumerable.Range(0, 9).Select(row => row == 4 ? $"...{pair}...." : ".........");
             game.StartLevel(HeadlessGame.PlainLevel, BoardSketch.Draw(string.Join('/', rows)).WithGoal(1, 999)).Settle();

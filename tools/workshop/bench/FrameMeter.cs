@@ -32,14 +32,16 @@ internal sealed class FrameMeter
         return measure;
     }
 
-    /// <summary>The median frame of a bare Skia loop that draws a sprite in the place of each picture and text now on the screen.</summary>
-    public double Floor()
+    /// <summary>Where each picture and text now on the screen lies.</summary>
+    public static List<SKRect> Places() => Scenes.AllNodes()
+        .Where(node => node.IsShown && node.GetOrNull<Graphic>() is Image { Sprite: not null } or Text)
+        .Select(node => node.WorldRect)
+        .Select(rect => SKRect.Create(640 + rect.Min.X, 360 - rect.Max.Y, rect.Width, rect.Height))
+        .ToList();
+
+    /// <summary>The median frame of a bare Skia loop that draws a sprite in each of the places.</summary>
+    public double Floor(List<SKRect> places)
     {
-        var places = Scenes.AllNodes()
-            .Where(node => node.IsShown && node.GetOrNull<Graphic>() is Image { Sprite: not null } or Text)
-            .Select(node => node.WorldRect)
-            .Select(rect => SKRect.Create(640 + rect.Min.X, 360 - rect.Max.Y, rect.Width, rect.Height))
-            .ToList();
         var sprites = places.Select(place => place.Size).Distinct().ToDictionary(size => size, PlainSprite);
 
         var frames = new Samples();

@@ -73,6 +73,8 @@ internal sealed class Texture(Func<SKImage?> paint)
 
     private SKImage? Redrawn(int divisor, SKColorFilter? filter)
     {
+        // Held throughout, so that the pixels are not released while another thread reads them.
+        using var held = gate.EnterScope();
         if (Pixels is not { } whole)
             return null;
         var (width, height) = (Math.Max(1, whole.Width / divisor), Math.Max(1, whole.Height / divisor));

@@ -20,12 +20,17 @@ internal sealed class TextureBudget
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
-            return;
+        if (frame % FramesBetweenSweeps == 0)
+            Sweep();
+        frame++;
+    }
+
+    public void Sweep()
+    {
         while (App.Current.Store.Preloaded.TryDequeue(out var preloaded))
             lastUsed[preloaded] = frame + FramesOfGrace;
         var room = IdleBytes * Renderer.Density * Renderer.Density;
-        foreach (var (texture, _) in lastUsed.Where(entry => entry.Value < frame - 1).OrderByDescending(entry => entry.Value).ToList())
+        foreach (var (texture, _) in lastUsed.Where(entry => entry.Value < frame).OrderByDescending(entry => entry.Value).ToList())
         {
             room -= texture.Bytes;
             if (room < 0)
