@@ -83,9 +83,7 @@ public sealed class ResourceStore(string folder) : IDisposable
 
         var wanted = textures.Where(texture => texture is { IsReady: false }).ToList();
         var operation = new LoadOperation(wanted.Count);
-
-        // Some cores are left for the frames that are drawn meanwhile.
-        var sharing = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2 - 1) };
+        var sharing = new ParallelOptions { MaxDegreeOfParallelism = Texture.MostPainters };
         preloading = preloading.ContinueWith(
             _ => Parallel.ForEach(wanted, sharing, texture =>
             {

@@ -31,9 +31,11 @@ internal sealed class BenchScenes(HeadlessGame game, FrameMeter meter)
         {
             foreach (var template in templates)
             {
-                var popup = game.Open(template);
+                // Posted, so that building the popup is part of a timed frame.
+                Node? popup = null;
+                game.App.Post(() => popup = game.Open(template));
                 game.Wait(0.6f);
-                popup.Destroy();
+                popup!.Destroy();
                 game.Wait(0.2f);
             }
         });

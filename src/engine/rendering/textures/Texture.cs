@@ -5,6 +5,12 @@ namespace Larkspur.Engine;
 /// <summary>Pixels that are painted once, on first need and on whichever thread needs them, and again if they were let go.</summary>
 internal sealed class Texture(Func<SKImage?> paint)
 {
+    /// <summary>Some cores are left for the frames that are drawn meanwhile.</summary>
+    public static readonly int MostPainters = Math.Max(1, Environment.ProcessorCount / 2 - 1);
+
+    private static readonly TaskFactory Painters =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, MostPainters).ConcurrentScheduler);
+
     private readonly Lock gate = new();
     private SKImage? pixels;
     private volatile bool isReady;
@@ -55,7 +61,7 @@ internal sealed class Texture(Func<SKImage?> paint)
     public void Prepare() => _ = Pixels;
 
     /// <summary>Has the pixels painted off the main thread.</summary>
-    public Task Request() => painting ??= Task.Run(Prepare);
+    public Task Request() => painting ??= Painters.StartNew(Prepare);
 
     /// <summary>Frees the pixels. Only the main thread may, and not while it is drawing.</summary>
     public void Release()

@@ -3,6 +3,9 @@ namespace Larkspur.Engine;
 /// <summary>A picture stretched over its node's rectangle. With no sprite it shows nothing.</summary>
 public sealed class Image : Graphic
 {
+    /// <summary>From this size on, four times the pixels would cost a frame to hand to the graphics device.</summary>
+    private const int LargePictureArea = 512 * 512;
+
     public Sprite? Sprite { get; set; }
 
     /// <summary>Nine-slice borders that keep their size while the middle stretches.</summary>
@@ -32,6 +35,8 @@ public sealed class Image : Graphic
             var enlarged = Node.Size / sprite.Size;
             if (Math.Max(enlarged.X, enlarged.Y) < 0.4f && sprite.Size.Length() > 256)
                 return Sprite.Halved;
+            if (sprite.Size.X * sprite.Size.Y >= LargePictureArea)
+                return 0;
             return Math.Min(enlarged.X, enlarged.Y) switch { > 2.3f => Sprite.MaxDoublings, > 1.15f => 1, _ => 0 };
         }
     }

@@ -6,6 +6,7 @@ public sealed class Text : Graphic
     [NotCopied] private (string Value, TextStyle Style, Vector2 Box, string Language) measured;
     [NotCopied] private TextLayout? layout;
     [NotCopied] private TextPicture? picture;
+    [NotCopied] private bool wasShown;
 
     public string Value { get; set; } = "";
     public TextStyle Style { get; set; } = new();
@@ -59,8 +60,13 @@ public sealed class Text : Graphic
     public static Node Create(string name, string value, TextStyle style, Color color) =>
         new Node(name).With(new Text { Value = value, Style = style, Color = color });
 
-    /// <summary>Letters are quick to paint, so a frame never goes without them.</summary>
-    internal override Texture? TextureToDraw() => WantedTexture;
+    /// <summary>A new text may come a frame late, like a picture. One that changes must not flicker, so the frame waits for it.</summary>
+    internal override Texture? TextureToDraw()
+    {
+        var wanted = WantedTexture;
+        wasShown |= wanted is { IsReady: true };
+        return wasShown ? wanted : null;
+    }
 
     internal override void Draw(Painter painter, Texture texture)
     {
