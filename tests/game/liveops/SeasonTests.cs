@@ -107,9 +107,9 @@ public class SeasonTests
 
     [Theory]
     [InlineData(100, 121, "21day")]
-    [InlineData(0, 121, "121day")]
+    [InlineData(0, 121, null)]
     [InlineData(125, 121, "0day")]
-    public void The_shops_way_to_the_panel_shows_the_days_left(int netDay, int lastDay, string days)
+    public void The_shops_way_to_the_panel_shows_the_days_left_if_they_are_known(int netDay, int lastDay, string? days)
     {
         using var game = new TestGame(new RunOptions { NetDay = netDay });
         Saved.Single.passStartDay = Global.passOverDay = lastDay;
@@ -117,7 +117,8 @@ public class SeasonTests
 
         game.Press("mainBar/diamonds").Press("gift2/open").Wait(0.5f);
 
-        Assert.Equal(days, game.TextOf("Season/bg/header/timer"));
+        const string Timer = "Season/bg/header/timer";
+        Assert.Equal(days, game.Shows(Timer) ? game.TextOf(Timer) : null);
     }
 
     private static TestGame Season(int level, int exp, bool gold = false)

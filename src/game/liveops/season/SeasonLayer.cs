@@ -47,9 +47,6 @@ public sealed partial class SeasonLayer : Popup
 
     private bool IsComplete => passLv >= SeasonData.LevelCount;
 
-    /// <summary>Without the network's day there is only the last day to show. The shop also opens a season that is over.</summary>
-    private static int PassDaysLeft => Utils.GetNetDateTime() == 0 ? Global.passOverDay : Math.Max(0, PassWindow.DaysLeft);
-
     private Image HeaderMarker => textLv.Node.Parent!.Child("Image").Get<Image>();
 
     public void OnUpgradeClick() => CoveringPopup.OpenOver(Node, BuyGoldPass.Template);
@@ -85,12 +82,19 @@ public sealed partial class SeasonLayer : Popup
         btnUpgrade.Node.Active = btnGoldPass.Interactable = firstGoldLock.Active = !buyGoldPass;
         firstFreeItem.InitFirst();
         firstFreeItem.SetClaim(single.passFreeClaimList.Contains(PassItem.Welcome));
-        text_day.Value = $"{PassDaysLeft}day";
+        ShowDaysLeft();
         PlaceLock(suoKong, suoLine);
         this.Listen(EventType.ON_BUY_GOLDPASS, OnBuyGoldSuccess);
     }
 
     protected override void OnDestroy() => EventMgr.Instance.TriggerEvent(EventType.ON_NEXT_UI, Node);
+
+    /// <summary>The shop also opens a season that is over, or one whose days cannot be counted for want of the network's day.</summary>
+    private void ShowDaysLeft()
+    {
+        text_day.Node.Parent!.Active = Utils.GetNetDateTime() != 0;
+        text_day.Value = $"{Math.Max(0, PassWindow.DaysLeft)}day";
+    }
 
     private void LayTrack()
     {
