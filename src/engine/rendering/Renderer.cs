@@ -10,10 +10,14 @@ public sealed class Renderer(TimeSpan patience) : IDisposable
 {
     private const float Invisible = 0.002f;
 
+    /// <summary>More lacking textures than this are a rush, as when a popup opens.</summary>
+    private const int FewTextures = 6;
+
     private readonly Painter painter = new(waitsForHalves: patience == Timeout.InfiniteTimeSpan);
     private readonly Batcher batcher = new();
     private readonly TextureBudget budget = new();
-    private readonly List<Task> unready = [];
+    private readonly List<Texture> lacking = [];
+    private bool wasRush;
     private Node? lastCanvas;
 
     /// <summary>Pixels a canvas unit at which pictures and texts are rasterised. A window sets it to match its own size.</summary>
@@ -41,9 +45,7 @@ public sealed class Renderer(TimeSpan patience) : IDisposable
             budget.Sweep();
             (canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: false);
         }
-        if (unready.Count > 0)
-            Task.WhenAll(unready).Wait(Scenes.Canvas == lastCanvas ? patience : Timeout.InfiniteTimeSpan);
-        unready.Clear();
+        OrderLacking(Scenes.Canvas == lastCanvas ? patience : Timeout.InfiniteTimeSpan);
         lastCanvas = Scenes.Canvas;
 
         var scale = area.Width / Screen.CanvasWidth;
@@ -60,7 +62,17 @@ public sealed class Renderer(TimeSpan patience) : IDisposable
 
     public void Dispose() => batcher.Dispose();
 
-    /// <summary>Poses the tree and orders the textures that it lacks, so that all cores share that work.</summary>
+    /// <summary>A rush is not worth waiting for, and its first frame, which has just built a tree, keeps the cores to itself.</summary>
+    private void OrderLacking(TimeSpan wait)
+    {
+        var isRush = lacking.Count > FewTextures && wait != Timeout.InfiniteTimeSpan;
+        if (lacking.Count > 0 && (!isRush || wasRush))
+            Task.WhenAll(lacking.Select(texture => texture.Request())).Wait(isRush ? TimeSpan.Zero : wait);
+        wasRush = isRush;
+        lacking.Clear();
+    }
+
+    /// <summary>Poses the tree and notes the textures that it lacks.</summary>
     private void Prepare(Node node)
     {
         if (!node.IsShown)
@@ -75,7 +87,7 @@ public sealed class Renderer(TimeSpan patience) : IDisposable
             if (texture.IsReady)
                 budget.NoteUse(texture);
             else
-                unready.Add(texture.Request());
+                lacking.Add(texture);
         }
         for (var i = 0; i < node.Children.Count; i++)
             Prepare(node.Children[i]);
