@@ -99,12 +99,10 @@ public sealed class ResourceStore(string folder) : IDisposable
 
     internal void UnloadUnused()
     {
-        var large = sprites.Values.Where(sprite => sprite.IsWorthUnloading).ToList();
-        if (large.Count == 0)
-            return;
         var used = Scenes.AllNodes().SelectMany(node => node.Components).OfType<Graphic>().Select(graphic => graphic.ShownSprite).ToHashSet();
-        foreach (var sprite in large.Where(sprite => !used.Contains(sprite)))
+        foreach (var sprite in sprites.Values.Where(sprite => !used.Contains(sprite)))
             sprite.Unload();
+        SkiaSharp.SKGraphics.PurgeAllCaches();
     }
 
     /// <summary>Runs a reader, turning a missing or broken file into one log line and no result.</summary>

@@ -32,6 +32,6 @@ public static class Resources
     /// <summary>The same for the pictures of a tree that is not shown yet, each at the size at which it will be.</summary>
     public static LoadOperation Preload(Node tree) => App.Current.Store.Preload(tree.GetAll<Image>().Select(image => image.WantedTexture));
 
-    /// <summary>Frees the pixels of large pictures that no node refers to. They come back when next drawn.</summary>
+    /// <summary>Frees the pixels of pictures that no node refers to. They come back when next drawn.</summary>
     public static void UnloadUnused() => App.Current.Store.UnloadUnused();
 }

@@ -9,7 +9,7 @@ public sealed class Sprite
     /// <summary>In place of a number of doublings: a large picture shown as a miniature is rasterised at half its size.</summary>
     internal const int Halved = -1;
 
-    /// <summary>Pixels of no more than this are not worth unloading.</summary>
+    /// <summary>Pixels of no more than this stay in memory while they are out of sight.</summary>
     internal const int SmallPictureBytes = 256 * 1024;
 
     /// <summary>Stands for a rectangle of plain colour.</summary>
@@ -36,7 +36,6 @@ public sealed class Sprite
     public Vector2 Size { get; }
 
     internal bool IsRasterised => Array.Exists(textures, texture => texture is { IsReady: true });
-    internal bool IsWorthUnloading => Array.Exists(textures, texture => texture?.Bytes > SmallPictureBytes);
 
     /// <summary>Draws the picture once to prove that it can be drawn. A fault is reported to the store.</summary>
     public void Verify() => Rasterise(0.25f)?.Dispose();
