@@ -73,6 +73,13 @@ public class NetworkTimeTests
         Assert.Equal((day, day > 0), (Global.netDayOfYear, told));
     }
 
+    [Fact]
+    public void The_web_site_is_asked_without_the_users_login()
+    {
+        using var handler = NetworkTime.WebHandler();
+        Assert.Equal((false, null, null), (handler.UseDefaultCredentials, handler.Credentials, handler.DefaultProxyCredentials));
+    }
+
     private static TestGame Start(GameSettings settings)
     {
         var game = new TestGame(new RunOptions { Zone = OneHourEast });

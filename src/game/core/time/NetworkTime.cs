@@ -51,7 +51,7 @@ public static class NetworkTime
             return new WebReply(Error: "No web site is set.");
         try
         {
-            using var client = new HttpClient(new HttpClientHandler { UseDefaultCredentials = true }) { Timeout = patience };
+            using var client = new HttpClient(WebHandler()) { Timeout = patience };
             using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
             response.EnsureSuccessStatusCode();
             return new WebReply(Error: null, response.Headers.Date, response.Content.Headers.ContentLength ?? 0);
@@ -61,6 +61,12 @@ public static class NetworkTime
             return new WebReply(error.Message);
         }
     }
+
+    /// <summary>
+    /// The web site is public and asked as a stranger: the user's own login, which a site could ask for with an NTLM or Negotiate
+    /// challenge, is never offered, nor one for a proxy.
+    /// </summary>
+    public static HttpClientHandler WebHandler() => new() { UseDefaultCredentials = false, Credentials = null, DefaultProxyCredentials = null };
 
     /// <summary>
     /// Fetches the web site's date without holding up the game. When one comes while <paramref name="asker"/> lives, it becomes
