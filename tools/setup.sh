@@ -21,9 +21,15 @@ need() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 </dev/null
 }
 
-# Builds a project, silently unless that fails.
+# Builds a project, silently unless that fails, and writes down what it was built from. dotnet's own check that nothing changed
+# takes seconds, so it is skipped while the product is there and every source, project and props file has the path, time and size
+# that it had when the last build began. Content is read at run time and plays no part.
 build() {
   command -v dotnet >/dev/null || { echo "Larkspur needs the .NET 10 SDK, and dotnet is not on the PATH." >&2; exit 2; }
-  local output
+  local product=$root/$2 stamp=$root/artifacts/stamps/${1//\//-} sources output
+  sources=$(cd "$root" && find src tools tests Larkspur.slnx Directory.*.props .editorconfig \( -name bin -o -name obj \) -prune \
+    -o -printf '%p %T@ %s\n' | sha256sum)
+  [[ -f $product && -f $stamp && $(<"$stamp") == "$sources" ]] && return 0
   output=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1 </dev/null) || { echo "$output" >&2; exit 1; }
+  mkdir -p "${stamp%/*}" && echo "$sources" >"$stamp"
 }
