@@ -104,4 +104,21 @@ public class StartupTests
         var saved = game.LogLines.Contains("Save Successful!") ? ", saved" : "";
         Assert.Equal(outcome, $"{Progress.currentLevel}/{Progress.currentRoom} shows {Progress.selectLevel}/{Progress.selectRoom}{saved}");
     }
+
+    [Theory]
+    [InlineData("play")]
+    [InlineData("close")]
+    public void Both_answers_to_the_update_prompt_show_the_title_and_move_on_from_a_finished_room(string button)
+    {
+        using var game = new TestGame();
+        game.App.Store.SupplyText(LevelConfig.Path, """{"levels": [{"roomLength": 2}]}""");
+        var record = SampleSave.Room("floor", "sofa");
+        Progress.levelDatas = [SampleSave.House(record)];
+        game.StartServices().Load(SceneNames.Title);
+        Resources.Instantiate<UpdateGame>(UpdateGame.Template, StartScene.thisStartScene!.Node);
+        game.Wait(1.3f).Tap($"UpdateGame/bg/{button}").Wait(2);
+
+        Assert.True(StartScene.thisStartScene!.btn_Play.IsShown);
+        Assert.Equal((1, 1, 1), (Progress.currentRoom, Progress.selectRoom, game.OnDisk.gameProgress.currentRoom));
+    }
 }

@@ -111,4 +111,19 @@ public class VariantTests
 
         game.Tap("done").Wait(0.6f).Tap("buy_living_wall").Until("BuyPanel");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_festival_room_shows_the_swap_mark_on_its_look_buttons_only_after_a_purchase(bool festival)
+    {
+        using var game = InRoom(festival ? RoomAddress.Festival(FestivalRoom.Baby) : Living, bought: 1);
+        FestivalRoom.Coins(FestivalRoom.Baby) = 100_000;
+        var looks = game.ShownRoom.stepButtons;
+        var (bought, open) = (Array.Find(looks, look => look.stepObj!.isUnlock)!, Array.Find(looks, look => !look.stepObj!.isUnlock)!);
+        Assert.Equal((!festival, "home/look_locked"), (bought.image.Sprite == bought.Sp_Reflesh[0], open.image.Sprite!.Path));
+
+        game.BuyThrough();
+        Assert.Same(bought.Sp_Reflesh[0], bought.image.Sprite);
+    }
 }

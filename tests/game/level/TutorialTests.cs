@@ -70,12 +70,50 @@ public sealed class TutorialTests
         using var game = Begin(12);
         Saved.Wallet.toolNums[3] = stock;
         var (crate, _) = Hand(12, step: 1);
-        game.Press("guide/tool0").Press("tool0").Tap(new Cell(0, 3));
-        Assert.Equal(ToolSlot.Hammer, game.Board.m_toolIndex);
+        game.Press("guide/tool0").Tap(new Cell(0, 3));
+        Assert.Equal((ToolSlot.Hammer, true), (game.Board.m_toolIndex, game.Board.GuideSwitch));
 
         game.Tap(crate).Settle();
         Assert.Null(game.Board.Obstacle_Arr[crate.R, crate.C]);
         Assert.Equal((stock, false, true), (Saved.Wallet.toolNums[3], game.Shows("guide"), game.Shows("toolBg/tool0")));
+    }
+
+    /// <summary>Put back, the tool leaves its cell waiting; picked again, it ends the lesson and is spent, unless it was lent.</summary>
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(0, 0)]
+    public void The_lessons_tool_can_be_put_back_and_picked_again(int stock, int stockAfter)
+    {
+        using var game = Begin(12);
+        Saved.Wallet.toolNums[3] = stock;
+        var (crate, _) = Hand(12, step: 1);
+        game.Press("guide/tool0").Press("tool0").Wait(0.5f);
+        Assert.Equal((ToolSlot.None, true, true), (game.Board.m_toolIndex, game.Board.GuideSwitch, game.Shows("guide")));
+        Assert.False(game.Shows("toolPanel"));
+
+        game.Press("tool0");
+        Assert.Equal((ToolSlot.Hammer, false), (game.Board.m_toolIndex, game.Shows("guide")));
+        game.Wait(0.5f).Tap(crate).Settle();
+        Assert.Null(game.Board.Obstacle_Arr[crate.R, crate.C]);
+        Assert.Equal(stockAfter, Saved.Wallet.toolNums[3]);
+    }
+
+    [Fact]
+    public void A_tool_got_for_a_video_during_a_guided_move_is_used_within_it_and_frees_the_tool_bar()
+    {
+        using var game = Scripted(13, "step swap=2,1>2,0");
+        Saved.Wallet.toolNums[3] = 0;
+        game.Watch("tool0");
+        Assert.Equal((ToolSlot.Hammer, true, true), (game.Board.m_toolIndex, game.Shows("guide"), game.Shows("toolPanel")));
+
+        game.Tap(new Cell(6, 5)).Wait(1);
+        Assert.Equal((ToolSlot.Hammer, true), (game.Board.m_toolIndex, game.Shows("guide")));
+        game.Tap(new Cell(2, 1)).Settle().Wait(0.5f);
+        Assert.Equal((ToolSlot.None, false, false), (game.Board.m_toolIndex, game.Shows("guide"), game.Shows("toolPanel")));
+        Assert.Equal(FreeTool.Used, game.Board.videooftoolnum);
+
+        game.Press("tool0");
+        Assert.Equal(ToolSlot.Hammer, game.Board.m_toolIndex);
     }
 
     [Fact]

@@ -126,6 +126,9 @@ internal sealed class Auditor : IDisposable
             Require(Saved.Wallet.energy == lives - 1 && settledBoards.Add(board), "One play has counted twice.");
         (level, lives) = (Saved.Wallet.gameLevel, Saved.Wallet.energy);
 
+        // While a video's tool stands granted, the tool bar and the panel take no taps: only its use can end that.
+        Require(board is not { videooftoolnum: FreeTool.Granted, m_toolIndex: ToolSlot.None }, "The tool bar is locked with no tool selected.");
+
         // The tutorial and the endings hold the board up for as long as the player likes.
         if (board == null || game.BoardTakesInput || board.gameFinish.isShow || board.gameFinish.isWin)
             boardLastMoved = game.App.Time;

@@ -76,6 +76,13 @@ public sealed partial class StartScene : Component
         obj_bg.AnchorYTo(360, 1.2f).SetEase(Ease.InBack).SetDelay(0.2f).OnComplete(ShowButtons);
     }
 
+    /// <summary>Plays the entrance and moves past a finished room: the end of the start-up, or of the update prompt that held it.</summary>
+    public void ResumeTitle()
+    {
+        ShowTitle();
+        CorrectData();
+    }
+
     /// <summary>Moves on to the next room if the game was closed between finishing a room and leaving it.</summary>
     public void CorrectData()
     {
@@ -168,8 +175,7 @@ public sealed partial class StartScene : Component
         }
         else
         {
-            ShowTitle();
-            CorrectData();
+            ResumeTitle();
         }
     }
 

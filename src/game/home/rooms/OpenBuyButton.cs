@@ -47,16 +47,15 @@ public sealed partial class OpenBuyButton : Component
         mask.Node.Active = false;
     }
 
-    /// <summary>Makes it the look button of a piece of furniture.</summary>
+    /// <summary>Makes it the look button of a piece of furniture. A bought one keeps its face until <see cref="SetReflesh"/>.</summary>
     public void Init(int index, StepObj stepObj)
     {
         (this.index, this.stepObj, isUseMask) = (index, stepObj, true);
         Node.Name = $"look_{stepObj.selfStep.stepName}";
         pin.Active = false;
         mask.Node.Active = !stepObj.isUnlock;
-        image.Sprite = Sp_Lock;
-        SetReflesh();
-        image.SetNativeSize();
+        if (!stepObj.isUnlock)
+            ShowFace(Sp_Lock);
     }
 
     public void PointAt(StepObj furniture)
@@ -70,12 +69,18 @@ public sealed partial class OpenBuyButton : Component
     public void SetReflesh()
     {
         if (stepObj is { isUnlock: true })
-            image.Sprite = Sp_Reflesh[0];
+            ShowFace(Sp_Reflesh[0]);
     }
 
     public void UnlockBuy() => mask.Node.Active = false;
 
     protected override void OnDestroy() => buyPanel?.Node.Destroy();
+
+    private void ShowFace(Sprite face)
+    {
+        image.Sprite = face;
+        image.SetNativeSize();
+    }
 
     private void OnClick()
     {

@@ -99,6 +99,10 @@ public sealed partial class StepMgr : Component
             furniture.ShowVariant(variant ?? 0);
             furniture.SetShown(furniture.isUnlock);
             furniture.openBuyButton.Init(variant ?? 0, furniture);
+
+            // A festival room's look buttons keep their plain face until a purchase there refreshes them all.
+            if (!address.IsFestival)
+                furniture.openBuyButton.SetReflesh();
         }
         initObjs.ForEach(picture => picture.Active = true);
 
@@ -115,11 +119,11 @@ public sealed partial class StepMgr : Component
     private IEnumerable<Step> OpenAmong(Step[] siblings) =>
         siblings.SelectMany(step => FindStepObj(step) == null || roomData.steps[step.stepName].isUnlock ? OpenAmong(step.nextArr) : [step]);
 
-    private OpenBuyButton AddLookButton(StepObj furniture, int index)
+    private OpenBuyButton AddLookButton(StepObj furniture)
     {
+        // The set-up makes it a look button, once it knows what is bought.
         var button = furniture.openBuyButton = Resources.Instantiate<OpenBuyButton>(OpenBuyButton.TemplatePath, selectBtnGrid);
         button.PointAt(furniture);
-        button.Init(index, furniture);
         return button;
     }
 

@@ -11,22 +11,32 @@ public sealed partial class GameControl : iCabkll
 
     public FreeTool videooftoolnum;
 
-    /// <summary>Whether the selected tool may be put back unused. One that a video or the tutorial gave must be used.</summary>
-    public bool CanPutToolBack => videooftoolnum != FreeTool.Granted && !GuideSwitch;
+    /// <summary>Whether the selected tool may be put back unused. One that a video gave must be used.</summary>
+    public bool CanPutToolBack => videooftoolnum != FreeTool.Granted;
+
+    /// <summary>The selected tool is the lesson's, lent with none in stock: its use takes nothing, even once the lesson is over.</summary>
+    public bool ToolIsLent { get; private set; }
 
     public void OnToolClick(int slot)
     {
-        if (!ControlTouch || videooftoolnum == FreeTool.Granted || (m_toolIndex != ToolSlot.None && GuideSwitch))
+        if (!ControlTouch || videooftoolnum == FreeTool.Granted)
             return;
 
-        // The tutorial lends its tool, so an empty stock must not hold the lesson up.
-        if (GameTool.Stock(slot) > 0 || gameGuide.PointsAtTool(slot))
+        var lent = GameTool.Stock(slot) <= 0 && gameGuide.LendsTool(slot);
+        if (GameTool.Stock(slot) > 0 || lent)
         {
             Sound.Play("button");
             if (m_toolIndex == ToolSlot.None)
+            {
+                if (EndGuidedStep())
+                    gameGuide.ShowGuide();
+                ToolIsLent = lent;
                 SelectTool(slot);
+            }
             else
+            {
                 m_toolPanel.HidePanel();
+            }
             return;
         }
 
@@ -41,10 +51,11 @@ public sealed partial class GameControl : iCabkll
         PropLayer.Open(LevelScreen, Booster.PreLevelCount + slot, BuyCallBack);
     }
 
-    /// <summary>Selects the tool that has just been bought or granted.</summary>
+    /// <summary>Selects the tool that has just been bought or granted. A guided step stays: the tool is used within it.</summary>
     public void BuyCallBack()
     {
         gameTool.BuyCallBack();
+        ToolIsLent = false;
         SelectTool(m_clickToolIndex);
     }
 
@@ -94,8 +105,6 @@ public sealed partial class GameControl : iCabkll
 
     private void SelectTool(int slot)
     {
-        if (EndGuidedStep())
-            gameGuide.ShowGuide();
         m_toolIndex = slot;
         m_toolPanel.ShowPanel(slot, toolBtns[slot]);
     }

@@ -18,14 +18,15 @@ public sealed partial class GameTool
     /// <summary>Spends a tool, unless the tutorial is lending it.</summary>
     public void UseTool(int slot)
     {
-        if (!gameControl.GuideSwitch)
+        if (!gameControl.GuideSwitch && !gameControl.ToolIsLent)
         {
             Saved.Wallet.toolNums[Booster.PreLevelCount + slot]--;
             Saved.Write();
-            if (gameControl.videooftoolnum == FreeTool.Granted)
-                gameControl.videooftoolnum = FreeTool.Used;
         }
 
+        // Also when a guided step lends it: while the grant stands, the tool bar and the panel take no taps.
+        if (gameControl.videooftoolnum == FreeTool.Granted)
+            gameControl.videooftoolnum = FreeTool.Used;
         ShowStock(slot);
     }
 

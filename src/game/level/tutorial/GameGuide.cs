@@ -57,8 +57,8 @@ public sealed class GameGuide(GameControl gameControl)
         gradeTip.Node.Active = false;
     }
 
-    /// <summary>Whether the step on the screen asks for this tool's button.</summary>
-    public bool PointsAtTool(int slot) => gradeTip != null && gameControl.toolBtns[slot].Parent == gradeTip.Node;
+    /// <summary>Whether the lesson of this tool is on the screen: it lends the tool, so an empty stock must not hold it up.</summary>
+    public bool LendsTool(int slot) => gameControl.GuideSwitch && lessons.Contains(Lesson.Tool) && slot == TaughtTool;
 
     /// <summary>Moves a point of the goal bar outward by as much as the board has shrunk.</summary>
     public Vector2 GetActualPoint(float x, float y) => Spread(x, y, gameControl.m_winScale);

@@ -38,7 +38,7 @@ public sealed class UpdateGame : Popup
     public void OnCloseClick()
     {
         Dismiss();
-        StartScene.thisStartScene?.ShowTitle();
+        StartScene.thisStartScene?.ResumeTitle();
     }
 
     protected override void Start() => PopIn("play");
