@@ -76,6 +76,14 @@ public class SpecialTests
         Assert.Equal(after, game.Picture());
     }
 
+    [Fact]
+    public void A_fired_colour_bomb_hits_the_sand_under_it_once()
+    {
+        using var game = TestGame.OnBoard("@+sand3 # 1 # 1");
+        game.Hit((0, 0)).AssertComesToRest();
+        Assert.Equal((2, 2), (game.Collected, game.Board.Floor_Arr[0, 0]!.m_level));
+    }
+
     [Theory]
     [InlineData('-', "-|")]
     [InlineData('*', "*")]
@@ -119,10 +127,13 @@ public class SpecialTests
     [InlineData(Goal.Oil, "1+oil d+oil jar", "x..")]
     [InlineData(Goal.Duck, "d d / 1 carton / 2 3", "../xx/x.")]
     [InlineData(Goal.Button, "button 1", "..")]
+    [InlineData(Goal.WashingMachine, "washer 1", "x.")]
+    [InlineData(Goal.Diamond, "diamond 1", "x.")]
+    [InlineData(Goal.Cloth, "cake . 1 / . . 2", "xx./xx.")]
     public void Seekers_know_the_cells_of_each_goal(int goal, string rows, string cells)
     {
+        // Before any refill, as for a pinwheel that a booster put on the board.
         using var game = TestGame.OnBoard(rows);
-        game.Board.ResetStatus();
         var found = game.Board.gameClear.SearchTarget(goal);
         Assert.Equal(cells, game.Picture((r, c) => found.Contains(new Cell(r, c)) ? 'x' : '.'));
     }

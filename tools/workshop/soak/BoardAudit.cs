@@ -22,7 +22,7 @@ public static class BoardAudit
             yield return "the move is not over";
 
         // Until the first refill the board is as its designer drew it, which may be with matches and with gaps.
-        bool refilled = board.ObsStatus_Arr[0, 0] != _Disabled_;
+        bool refilled = board.gameDown.HasFilled;
         if (refilled && board.gameMatch.MatchAll(false))
             yield return "a match was left standing";
         foreach (var (r, c) in board.CellsByLine)

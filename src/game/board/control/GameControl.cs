@@ -47,8 +47,11 @@ public sealed partial class GameControl : Component
     public readonly int[,] Status_Arr = NewStatusGrid();
     public readonly int[,] ChessBoard_Arr = new int[MaxSize, MaxSize];
 
-    /// <summary><see cref="_Prepare_To_Clear_"/> where a blocker takes a hit in this pass. It reads 0 until the first refill.</summary>
-    public readonly int[,] ObsStatus_Arr = new int[MaxSize, MaxSize];
+    /// <summary>
+    /// <see cref="_Prepare_To_Clear_"/> where a blocker takes a hit in this pass. It starts unmarked, as each refill leaves it, so that a
+    /// seeker fired before the first refill still finds the goals that ask for an unmarked cell.
+    /// </summary>
+    public readonly int[,] ObsStatus_Arr = NewStatusGrid();
 
     /// <summary>How far a marked cell lies from the origin of the line that marked it.</summary>
     public readonly int[,] ClearLv_Arr = new int[MaxSize, MaxSize];

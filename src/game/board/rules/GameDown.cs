@@ -24,9 +24,13 @@ public sealed class GameDown(GameControl control)
     /// <summary>Drawn for each refill, so that neither side is favoured when two pieces could slide into one gap.</summary>
     private int m_fillDir = RightToLeft;
 
+    /// <summary>Whether the board has been refilled since the level began, so that it is no longer as its designer drew it.</summary>
+    public bool HasFilled { get; private set; }
+
     /// <summary>One refill, followed by the settle step when the longest fall has ended.</summary>
     public void FillBox()
     {
+        HasFilled = true;
         m_fillDir = Rand.Range(0, 2);
         gameControl.TopUpBag();
         ResetColCount();

@@ -79,14 +79,17 @@ public sealed partial class GameClear
     private List<Cell> ColorTargets(int type, PieceKind kind) =>
         [.. gameControl.CellsByLine.Where(cell => gameControl.gameMatch.CheckSame(cell.R, cell.C, type, kind))];
 
-    /// <summary>Puts the colour bomb's animation in place of the piece, and marks its cell.</summary>
+    /// <summary>Puts the colour bomb's animation in place of the piece, and marks its cell if the piece is still there.</summary>
     private Node OpenColorBomb(int r, int c)
     {
-        // Only the spent bomb is hidden. A fired one has gone by now, and another refill may have put a new piece in its place.
+        // Only a swapped bomb is still in its cell. A fired one was cleared by the pass that fired it, which also hit what lies under
+        // it; a second mark would hit that twice, or take a piece that a refill has put in its place meanwhile.
         if (gameControl.Box_Arr[r, c] is { m_type: PieceColor.Special, IsSpecial: false } spent)
+        {
             spent.Node.Active = false;
+            gameControl.Status_Arr[r, c] = _Prepare_To_Clear_;
+        }
         Sound.Play("color_begin");
-        gameControl.Status_Arr[r, c] = _Prepare_To_Clear_;
         return gameControl.Place("m3game/effect/colorLine/color", gameControl.m_actionRoot, r, c);
     }
 
