@@ -17,7 +17,8 @@ public sealed partial class OpenBuyButton
         var face = root.Add(Kit.Group("face").Bobbing(4));
         button.ani_Quan = face.Add(Kit.Picture("ring", "home/pin_ring").With(new Animator(shine)).Hidden());
         button.pin = face.Add(Kit.Picture("pin", "home/pin"));
-        button.image = face.Add(Kit.Picture("icon", "home/icons/roller", 64)).Get<Image>();
+        // Every step has its own icon, so only a look button that has not been refreshed shows this.
+        button.image = face.Add(Kit.Picture("icon", "home/look_plain", 64)).Get<Image>();
         button.mask = face.Add(Kit.Picture("mask", "home/look_locked").Hidden()).Get<Image>();
         return root;
     }

@@ -55,7 +55,8 @@ public sealed partial class OpenBuyButton : Component
         pin.Active = false;
         mask.Node.Active = !stepObj.isUnlock;
         if (!stepObj.isUnlock)
-            ShowFace(Sp_Lock);
+            image.Sprite = Sp_Lock;
+        image.SetNativeSize();
     }
 
     public void PointAt(StepObj furniture)
