@@ -64,6 +64,15 @@ public sealed class SoundTests(SoundTests.Clips clips) : IClassFixture<SoundTest
         }
     }
 
+    [Theory]
+    [InlineData("music_home")]
+    [InlineData("music_level")]
+    public void A_tune_never_falls_into_a_hole(string name)
+    {
+        var (depth, at) = DeepestHole(clips.All[name]);
+        Assert.True(depth < 12, $"{name} falls {depth:0.0} dB below the music around it at {at:0.00} s");
+    }
+
     [Fact]
     public void All_that_sounds_together_in_a_level_does_not_clip()
     {
@@ -104,6 +113,24 @@ public sealed class SoundTests(SoundTests.Clips clips) : IClassFixture<SoundTest
     [InlineData("""PlaySound("match" + index);""", "")]
     public void The_check_finds_the_names_that_code_plays(string source, string names) =>
         Assert.Equal(names, string.Join(' ', SoundCheck.NamesPlayedBy(source)));
+
+    /// <summary>
+    /// How far, in decibels, a loop falls below the middle loudness of the four seconds around it for a tenth of a second at its deepest,
+    /// and when. A written rest is shorter, or is bridged by what rings on.
+    /// </summary>
+    private static (double Depth, double Seconds) DeepestHole(Stereo loop)
+    {
+        const int Around = 200, Held = 10;
+        var envelope = Loudness.Envelope(loop);
+        double At(int i) => envelope[(i + envelope.Length) % envelope.Length];
+        return Enumerable.Range(0, envelope.Length)
+            .Select(i =>
+            {
+                var middle = Enumerable.Range(i - Around, 2 * Around).Select(At).Order().ElementAt(Around);
+                return (Depth: middle - Enumerable.Range(i, Held).Max(At), Seconds: i / 100.0);
+            })
+            .MaxBy(hole => hole.Depth);
+    }
 
     /// <summary>The strength of every semitone in each 50 ms of the first second.</summary>
     private static float[] Fingerprint(Stereo sound) =>

@@ -36,6 +36,7 @@ internal static class HomeTune
         new Section(ThemeChords,
             Melody(Piano, Theme, pan: 0.1) with { Sustain = 0.2 },
             Figure(Guitar, "- 123 23 | - 123:2", -7, -0.35),
+            Figure(Strings, "13:3", -12, 0.4),
             Figure(Bass, "B:2.5 -:.5", -6)),
         new Section(AnswerChords,
             Melody(Flute, Answer, -1, 0.15),

@@ -19,16 +19,21 @@ public static class Loudness
         return Decibels(moments.Where(power => power > rest).Average());
     }
 
+    /// <summary>How loud a loop seems from each hundredth of a second on. The last moments take in the start, which follows them.</summary>
+    public static double[] Envelope(Stereo loop) => [.. Moments(loop, wraps: true).Select(Decibels)];
+
     public static double Gain(double decibels) => Math.Pow(10, decibels / 20);
 
     private static double Decibels(double power) => 10 * Math.Log10(power);
 
-    private static double[] Moments(Stereo sound)
+    private static double[] Moments(Stereo sound, bool wraps = false)
     {
-        var slices = new double[sound.Length / Tone.Count(Slice) + 1];
+        // A loop's last slice is followed by its first, so it has no empty one at the end.
+        var perSlice = Tone.Count(Slice);
+        var slices = new double[wraps ? (sound.Length + perSlice - 1) / perSlice : sound.Length / perSlice + 1];
         foreach (var channel in new[] { sound.Left, sound.Right })
         {
-            var (bass, treble, perSlice) = (new Filter(0.5), new Filter(0.7), Tone.Count(Slice));
+            var (bass, treble) = (new Filter(0.5), new Filter(0.7));
             for (var i = 0; i < channel.Length; i++)
             {
                 treble.Step(bass.Step(channel[i], 70).High, 1700);
@@ -36,6 +41,7 @@ public static class Loudness
                 slices[i / perSlice] += heard * heard / perSlice;
             }
         }
-        return [.. slices.Select((_, first) => slices.Skip(first).Take(SlicesHeardAsOne).Sum() / SlicesHeardAsOne)];
+        double[] window = wraps ? [.. slices, .. slices[..SlicesHeardAsOne]] : slices;
+        return [.. slices.Select((_, first) => window.Skip(first).Take(SlicesHeardAsOne).Sum() / SlicesHeardAsOne)];
     }
 }
