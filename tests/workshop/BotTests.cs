@@ -52,13 +52,14 @@ public class BotTests
     }
 
     [Fact]
-    public void The_audit_finds_a_stray_piece_a_lost_one_and_a_reservation()
+    public void The_audit_finds_a_stray_piece_a_lost_one_a_reservation_and_a_layer_of_the_wrong_tiles()
     {
-        using var game = TestGame.OnBoard("123");
+        using var game = TestGame.OnBoard("1 2 3+oil");
         game.Board.Box_Arr[0, 0]!.Node.Position += Vector2.UnitY;
         game.Board.Box_Arr[1, 0] = null;
         game.Board.FlySearch_Arr[2, 0] = 1;
-        Assert.Equal(3, BoardAudit.Faults(game.Board, still: true).Count());
+        game.Board.m_oilLayer.m_ground = Ground.GrassTile;
+        Assert.Equal(4, BoardAudit.Faults(game.Board, still: true).Count());
     }
 
     private static MapData Fixture(string name) => Json.ReadFile<MapData>(Path.Combine(Fixtures, name + ".txt"));

@@ -47,4 +47,16 @@ public class GroundTests
         }
         Assert.Equal((w + 1) * (h + 1), layer.Node.Children.Count);
     }
+
+    [Fact]
+    public void Grass_and_oil_on_one_board_each_show_their_own_tiles()
+    {
+        using var game = TestGame.OnBoard("1+grass 2 3+oil 4");
+        var corners = game.Board.LevelScreen.GetAll<Ground>()
+            .Where(tile => tile.Node.Get<Image>().Sprite is { } picture && !picture.Path.StartsWith(Ground.BoardTile))
+            .ToLookup(tile => tile.Node.Get<Image>().Sprite!.Path.TrimEnd("0123456789".ToCharArray()), tile => tile.Node.Position.X / 80 + 2);
+        Assert.Equal(("0 1", "2 3"), (Columns(Ground.GrassTile), Columns(Ground.OilTile)));
+
+        string Columns(string tiles) => string.Join(' ', corners[tiles].Distinct().Order());
+    }
 }

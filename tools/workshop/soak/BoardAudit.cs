@@ -36,6 +36,11 @@ public static class BoardAudit
 
         if (still && board.Node.Children.Count(node => node.GetOrNull<BaseBox>() != null) != board.Pieces.Count())
             yield return "a piece is on the screen but not in the grid";
+        foreach (var layer in (MapGround[])[board.mapGround, board.m_grassLayer, board.m_oilLayer])
+        {
+            if (layer.Node.GetAll<Ground>().Exists(tile => tile.groundSps[0]?.Path.StartsWith(layer.m_ground) == false))
+                yield return $"the {layer.Node.Name} is drawn with another layer's tiles";
+        }
         int ducks = board.Pieces.Count(piece => piece.m_kind == PieceKind.Duck)
             + board.CellsByLine.Count(cell => board.Obstacle_Arr[cell.R, cell.C]?.m_kind == ObstacleKind.ToyBox);
         if (board.m_remainNutNums > 0 && ducks != board.m_existNutNums)

@@ -71,6 +71,7 @@ public sealed partial class GameControl
 
     private void CreateFloor(List<ObjElement> elements)
     {
+        m_oilLayer.InitGrassData(Row_InMap, Col_InMap);
         foreach (var e in elements)
         {
             if (e.type == ElementCode.Sand)
@@ -79,14 +80,7 @@ public sealed partial class GameControl
                 OilBg_Arr[e.x, e.y] = true;
         }
         if (elements.Exists(e => e.type != ElementCode.Sand))
-            ShowOil();
-    }
-
-    /// <summary>Grass and oil share one layer, so a level shows one or the other.</summary>
-    private void ShowOil()
-    {
-        m_grassLayer.m_ground = "m3game/map/oil";
-        gameDoObj.JihuoOilBorad();
+            gameDoObj.JihuoOilBorad();
     }
 
     private void CreateObstacle(List<ObjElement> elements)

@@ -65,10 +65,9 @@ public sealed partial class GameControl
         if (ScreenFit.IsWide)
             m_targetBg.Scale = m_toolBg.Scale = new Vector2(barScale);
 
-        Node[] fading = [Node, mapGround.Node, objLayer, m_grassLayer.Node];
-        foreach (var layer in (Node[])[.. fading, m_actionRoot, m_boardLayer])
+        foreach (var layer in (Node[])[.. BoardLayers, m_actionRoot, m_boardLayer])
             layer.SetScale(m_winScale);
-        foreach (var layer in fading)
+        foreach (var layer in BoardLayers)
             layer.Faded(0).FadeTo(1, 0.5f);
         m_toolBg.AnchorXTo(-25, 0.5f).SetDelay(0.3f);
         m_targetBg.AnchorXTo(5, 0.5f).SetDelay(0.3f);
@@ -103,7 +102,7 @@ public sealed partial class GameControl
             icon.SetNativeSize();
         }
         if (goals.Exists(goal => goal.type == Goal.Oil))
-            ShowOil();
+            gameDoObj.JihuoOilBorad();
     }
 
     private void ShowPassJp()

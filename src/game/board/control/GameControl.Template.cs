@@ -18,6 +18,7 @@ public sealed partial class GameControl
             Setting.Build(),
             control.mapGround.Node,
             control.m_grassLayer.Node,
+            control.m_oilLayer.Node,
             control.Node,
             control.objLayer,
             control.m_boardLayer,
@@ -35,14 +36,14 @@ public sealed partial class GameControl
     {
         mapGround = Layer("ground").AddComponent<MapGround>();
         m_grassLayer = Layer("grass").AddComponent(new MapGround { m_ground = Ground.GrassTile });
+        m_oilLayer = Layer("oil").AddComponent(new MapGround { m_ground = Ground.OilTile });
         Layer("board").With(this);
         objLayer = Layer("obstacles");
         m_boardLayer = Layer("cells");
         m_actionRoot = Layer("effects");
 
         Clip[] shakes = [ShakeClip("jolt", 0.26f, 6), ShakeClip("quake", 0.5f, 14)];
-        Node[] shaken = [mapGround.Node, m_grassLayer.Node, Node, objLayer];
-        shakers = [.. shaken.Select(layer => layer.AddComponent(new Animator(shakes) { PlaysWhenShown = false }))];
+        shakers = [.. BoardLayers.Select(layer => layer.AddComponent(new Animator(shakes) { PlaysWhenShown = false }))];
 
         static Node Layer(string name) => new Node(name).Scaled(BoardScale);
     }

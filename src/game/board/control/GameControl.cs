@@ -96,6 +96,10 @@ public sealed partial class GameControl : Component
     public Node m_toolBg = null!;
     public MapGround mapGround = null!;
     public MapGround m_grassLayer = null!;
+    public MapGround m_oilLayer = null!;
+
+    /// <summary>The layers that make up the board's picture, from the ground up to the obstacles. They fade and shake as one.</summary>
+    public Node[] BoardLayers => [mapGround.Node, m_grassLayer.Node, m_oilLayer.Node, Node, objLayer];
 
     // Resource paths of the things that stand on cells.
     public string geziObj = Board.TemplatePath;

@@ -36,7 +36,7 @@ public sealed partial class GameDoObj
 
     public void JihuoBorad() => gameControl.m_grassLayer.JihuoBorad(gameControl.Row_InMap, gameControl.Col_InMap, gameControl.GrassBg_Arr);
 
-    public void JihuoOilBorad() => gameControl.m_grassLayer.JihuoBorad(gameControl.Row_InMap, gameControl.Col_InMap, gameControl.OilBg_Arr);
+    public void JihuoOilBorad() => gameControl.m_oilLayer.JihuoBorad(gameControl.Row_InMap, gameControl.Col_InMap, gameControl.OilBg_Arr);
 
     public bool CheckCanExtendOil(int r, int c) =>
         gameControl.IsPlayable(r, c) && gameControl.Floor_Arr[r, c] == null && gameControl.Obstacle_Arr[r, c] == null

@@ -40,7 +40,7 @@ public sealed partial class GameControl
     {
         // The cog goes too: a quit from here on would cost a second life.
         m_actionRoot.Active = LevelScreen.Child("Setting").Active = false;
-        foreach (var layer in new[] { Node, mapGround.Node, objLayer, m_grassLayer.Node })
+        foreach (var layer in BoardLayers)
             layer.FadeTo(0, 0.3f).SetDelay(delay);
         m_targetBg.AnchorXTo(-233, 0.5f).SetDelay(delay);
         m_toolBg.AnchorXTo(200, 0.5f).SetDelay(delay);

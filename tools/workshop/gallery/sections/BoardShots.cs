@@ -64,6 +64,7 @@ internal sealed class BoardShots : IGallerySection
         new("board/layers", game => Start(game, Layers, Goal.Duck)),
         new("board/grass", game => Start(game, Joints.Replace("x", "grass"), Goal.Grass)),
         new("board/oil", game => Start(game, Joints.Replace("x", "oil"), Goal.Oil)),
+        new("board/grass-and-oil", game => Start(game, GrassAndOil(), Goal.Grass, Goal.Oil)),
         new("board/largest", game => Start(game, string.Join('/', Enumerable.Repeat(new string('.', 11), 11)), 2, 5)),
         new("board/festival", Festival),
         new("board/goal-banner", game => game.StartLevel(Level, Map(Garden, Goal.Carton, 1)).Wait(2.4f)),
@@ -138,6 +139,13 @@ internal sealed class BoardShots : IGallerySection
             """;
         FrameStrip.Show(Start(game, drawing, Goal.Jelly).Swipe(0, 1, Direction.Right).Wait(0.72f), 0.035f, 600);
     }
+
+    /// <summary>The joints, with grass on their left half and oil on their right, and the two side by side in the middle.</summary>
+    private static string GrassAndOil() => string.Join('\n', Joints.Split('\n').Select(row =>
+    {
+        string[] cells = row.Trim().Split(' ');
+        return string.Join(' ', cells.Select((cell, x) => cell.Replace("x", x < cells.Length / 2 ? "grass" : "oil")));
+    }));
 
     private static void Combine(HeadlessGame game, string pair, float step)
     {

@@ -27,7 +27,7 @@ public static class Mechanics
         },
         new("cage", 17, "cage{0}", Guard, Figure) { MostCells = 26, Appeal = 1.3f },
 
-        // Grass and oil are drawn on one layer, and either would hide sand.
+        // Grass and oil would hide sand, and oil the grass.
         new("grass", 21, "grass", Guard, Figure)
         {
             Serves = Goal.Grass, Blocks = false, MostCells = 24, Avoids = ["oil", "sand", "cellar"], Appeal = 1.2f,
