@@ -1,8 +1,8 @@
 namespace Larkspur.Game;
 
 /// <summary>
-/// The save on disk. At every moment the file is a whole save, the old one or the new; the one before it is kept beside it
-/// in case the disk damages it.
+/// The save on disk, and the one before it, which stands in whenever the save is missing, damaged or out of reach. A save
+/// interrupted between the renames of <see cref="AtomicFile.Steps"/> leaves just that: no save, and the old one as the previous.
 /// </summary>
 /// <param name="path">The file.</param>
 /// <param name="library">The library name under which the record classes are filed.</param>
@@ -21,19 +21,29 @@ public sealed class SaveFile(string path, string library)
 
     public string PreviousPath => path + ".previous";
 
-    /// <summary>The saved records, those of the previous save when the file is damaged, or null for a first launch.</summary>
+    /// <summary>The saved records, those of the previous save when the file cannot be used, or null for a first launch.</summary>
     public SaveData? Load()
     {
-        outOfReach = false;
+        (outOfReach, stored) = (false, null);
         try
         {
-            return LoadOrRecover();
+            var (data, bytes, damage) = Read(path);
+            if (data is not null)
+            {
+                stored = bytes;
+                return data;
+            }
+            if (damage is null)
+                return LoadPrevious(Path.Exists(PreviousPath) ? "The save is missing" : null, Log.Warning);
+            // The previous save is not copied into the file's place: the next save's renames leave it as the previous.
+            var aside = AtomicFile.SetAside(path);
+            return LoadPrevious($"The save is damaged ({damage}) and was moved to {aside}", Log.Error);
         }
         catch (Exception error) when (AtomicFile.IsFileFault(error))
         {
             outOfReach = true;
-            Log.Error($"The save cannot be opened ({error.Message}). It is left as it is: this game starts afresh and is not saved.");
-            return null;
+            return LoadPrevious($"The save cannot be opened ({error.Message}). It is left as it is and nothing is saved until the next launch",
+                Log.Error);
         }
     }
 
@@ -49,7 +59,10 @@ public sealed class SaveFile(string path, string library)
         try
         {
             if (!bytes.AsSpan().SequenceEqual(stored) || !File.Exists(path))
-                Replace(bytes, keepOldAs: PreviousPath);
+            {
+                AtomicFile.Write(path, bytes, backup: PreviousPath);
+                stored = bytes;
+            }
             return true;
         }
         catch (Exception error) when (AtomicFile.IsFileFault(error))
@@ -59,60 +72,53 @@ public sealed class SaveFile(string path, string library)
         }
     }
 
-    private SaveData? LoadOrRecover()
+    /// <summary>The previous save's records, with <paramref name="why"/> logged unless it is null; null when there are none to use.</summary>
+    private SaveData? LoadPrevious(string? why, Action<string> log)
+    {
+        var (previous, trouble) = ReadPrevious();
+        if (why is not null)
+            log($"{why}. {(previous is null ? "Starting as a first launch." : "The previous save is loaded.")}");
+        if (trouble is not null)
+            Log.Error(trouble);
+        return previous;
+    }
+
+    private (SaveData?, string?) ReadPrevious()
     {
         try
         {
-            (var data, stored) = Read(path);
-            return data;
+            var (data, _, damage) = Read(PreviousPath);
+            return damage is null ? (data, null) : (null, $"The previous save is damaged ({damage}) and was moved to {AtomicFile.SetAside(PreviousPath)}.");
         }
-        catch (InvalidDataException damage)
+        catch (Exception error) when (AtomicFile.IsFileFault(error))
         {
-            var aside = AtomicFile.AsideName(path);
-            var (previous, bytes) = ReadPrevious();
-            if (bytes is null)
-                File.Move(path, aside);
-            else
-                Replace(bytes, keepOldAs: aside);
-            var outcome = previous is null ? "Starting as a first launch." : "The previous save is loaded.";
-            Log.Error($"The save is damaged ({damage.Message}) and was moved to {aside}. {outcome}");
-            return previous;
+            return (null, $"The previous save cannot be opened ({error.Message}).");
         }
     }
 
-    private (SaveData?, byte[]?) ReadPrevious()
+    /// <summary>The records and the bytes that hold them; else what is wrong with the file; all null when there is none.</summary>
+    /// <exception cref="IOException">The file is there but cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    private static (SaveData? Data, byte[]? Bytes, string? Damage) Read(string file)
     {
-        try
-        {
-            return Read(PreviousPath);
-        }
-        catch (InvalidDataException damage)
-        {
-            Log.Error($"The previous save is damaged too ({damage.Message}).");
-            return default;
-        }
-    }
-
-    private static (SaveData?, byte[]?) Read(string file)
-    {
+        if (Directory.Exists(file))
+            return (null, null, "a folder stands in its place");
         try
         {
             using var stream = File.OpenRead(file);
             if (stream.Length > LargestSize)
-                throw new InvalidDataException("it is far too large");
+                return (null, null, "it is far too large");
             var bytes = new byte[stream.Length];
             stream.ReadExactly(bytes);
-            return (SaveReader.Read(bytes), bytes);
+            return (SaveReader.Read(bytes), bytes, null);
         }
         catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
             return default;
         }
-    }
-
-    private void Replace(byte[] bytes, string keepOldAs)
-    {
-        AtomicFile.Write(path, bytes, keepOldAs);
-        stored = bytes;
+        catch (InvalidDataException damage)
+        {
+            return (null, null, damage.Message);
+        }
     }
 }

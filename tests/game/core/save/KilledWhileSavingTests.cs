@@ -30,6 +30,49 @@ public class KilledWhileSavingTests(ITestOutputHelper output)
         output.WriteLine($"kills={Kills} mid_write={midWrite} old={Kills - newer} new={newer}");
     }
 
+    [Fact]
+    public void A_save_stopped_after_any_of_its_steps_leaves_the_old_or_the_new_state_and_a_good_previous_one()
+    {
+        const int New = 10;
+        var newer = SaveWriter.Write(new SaveData { walletData = { gold = New } }, new GameSettings().SaveLibraryName);
+        foreach (var savedBefore in new[] { 0, 1, 2 })
+        {
+            for (var done = 0; done <= 3; done++)
+            {
+                using var data = new TempFolder();
+                var (save, previous) = (data[SaveFile.Name], data[SaveFile.Name + ".previous"]);
+                for (var gold = 1; gold <= savedBefore; gold++)
+                    SaveGold(data, gold);
+                var old = savedBefore == 0 ? new WalletData().gold : savedBefore;
+                var steps = AtomicFile.Steps(save, newer, previous);
+                Assert.Equal(3, steps.Count);
+                foreach (var step in steps.Take(done))
+                    step();
+
+                int loaded;
+                using (var game = new TestGame(new RunOptions { Data = data.Path }))
+                {
+                    loaded = SaveManager.Instance.GetWalletData().gold;
+                    var place = $"after {done} steps with {savedBefore} saves before";
+                    Assert.True(loaded == old || loaded == New, $"{place}: {loaded} coins");
+                    Assert.True(game.Errors is [], $"{place}: {string.Join('\n', game.Errors)}");
+                }
+                SaveGold(data, 20);
+                Assert.Equal(loaded, File.Exists(previous) ? GoldIn(previous) : old);
+                Assert.Equal(20, GoldIn(save));
+            }
+        }
+    }
+
+    private static void SaveGold(TempFolder data, int gold)
+    {
+        using var game = new TestGame(new RunOptions { Data = data.Path });
+        SaveManager.Instance.GetWalletData().gold = gold;
+        SaveManager.Instance.SaveGameData();
+    }
+
+    private static int GoldIn(string file) => SaveReader.Read(File.ReadAllBytes(file)).walletData.gold;
+
     /// <summary>Lets another process save ever higher numbers, kills it, and returns the last that it had reported as saved.</summary>
     private static int SaveUntilKilled(TempFolder data, int first, Random random)
     {

@@ -18,6 +18,7 @@ internal static class SampleSave
                 field.SetValue(record, field.FieldType == typeof(bool) ? true : next++);
         }
         data.walletData.gold = gold;
+        data.singleData.languageId = 7;
         data.walletData.milkreawd = [true, false, true];
         data.singleData.lastTime = 63_900_000_000;
         data.singleData.passFreeClaimList = [1, 2, 5];
@@ -34,6 +35,28 @@ internal static class SampleSave
         isUnlock = true,
         steps = steps.ToDictionary(name => name, name => new StepData { stepName = name, isUnlock = true, selectIndex = name.Length }),
     };
+
+    /// <summary>A number of the records: a field of type int or long, or a booster count.</summary>
+    public sealed record Number(string Name, Func<long> Get, Action<long> Set);
+
+    /// <summary>Every number of the wallet, the counters and the progress record, booster counts included.</summary>
+    public static IEnumerable<Number> Numbers(SaveData data)
+    {
+        foreach (var record in new object[] { data.walletData, data.singleData, data.gameProgress })
+        {
+            foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic && (field.FieldType == typeof(int) || field.FieldType == typeof(long))))
+            {
+                yield return new Number(field.Name, () => Convert.ToInt64(field.GetValue(record)),
+                    value => field.SetValue(record, field.FieldType == typeof(int) ? (object)(int)value : value));
+            }
+        }
+        var tools = data.walletData.toolNums;
+        for (var i = 0; i < tools.Length; i++)
+        {
+            var index = i;
+            yield return new Number($"toolNums[{index}]", () => tools[index], value => tools[index] = (int)value);
+        }
+    }
 
     /// <summary>Every value of the records as a text, made without the code under test.</summary>
     public static string Describe(SaveData data) => JsonSerializer.Serialize(

@@ -68,16 +68,58 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal(gold, Wallet.gold);
     }
 
+    /// <summary>Ways in which the file can be lost or spoilt while its previous copy is good.</summary>
+    public static TheoryData<string> Spoilt => ["missing", "a folder", "cut", "impossible"];
+
+    [Theory]
+    [MemberData(nameof(Spoilt))]
+    public void A_save_that_cannot_be_used_gives_way_to_the_previous_one_which_is_never_overwritten(string how)
+    {
+        SaveWithGold(1, 2);
+        var whole = File.ReadAllBytes(File1);
+        File.Delete(File1);
+        if (how == "a folder")
+            Directory.CreateDirectory(File1);
+        else if (how == "cut")
+            File.WriteAllBytes(File1, whole[..(whole.Length / 2)]);
+        else if (how == "impossible")
+            File.WriteAllBytes(File1, Spoil(whole, 2_130_706_433));
+
+        using (var game = Launch())
+        {
+            Assert.Equal(1, Wallet.gold);
+            Assert.Contains(game.LogLines, line => line.Contains("The previous save is loaded."));
+            Wallet.gold = 3;
+            SaveManager.Instance.SaveGameData();
+            Assert.Equal((1, 3), (GoldIn(File1 + ".previous"), GoldIn(File1)));
+            Wallet.gold = 4;
+            SaveManager.Instance.SaveGameData();
+        }
+        using (Launch())
+            Assert.Equal(4, Wallet.gold);
+        Assert.Equal(3, GoldIn(File1 + ".previous"));
+    }
+
     [Fact]
     public void A_save_that_could_not_be_opened_is_never_overwritten()
     {
-        SaveWithGold(9000);
+        SaveWithGold(8000, 9000);
         using var game = Launch();
         using (File.Open(File1, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            Assert.Equal(500, Wallet.gold);
+            Assert.Equal(8000, Wallet.gold);
 
         SaveManager.Instance.SaveGameData();
         Assert.Equal(9000, GoldIn(File1));
+    }
+
+    /// <summary>The save with its next level changed, as a flipped byte on the disk could change it: an int keeps its width.</summary>
+    private static byte[] Spoil(byte[] save, int gameLevel)
+    {
+        var data = SaveReader.Read(save);
+        data.walletData.gameLevel = gameLevel;
+        var spoilt = SaveWriter.Write(data, new GameSettings().SaveLibraryName);
+        Assert.Equal(save.Length, spoilt.Length);
+        return spoilt;
     }
 
     private static int GoldIn(string file) => SaveReader.Read(File.ReadAllBytes(file)).walletData.gold;

@@ -49,6 +49,15 @@ public class SaveFormatTests(ITestOutputHelper output)
             data => data.walletData.milkreawd = [true],
             data => data.gameProgress.currentRoom = -1,
             data => data.gameProgress.levelDatas[0].roomDatas.Add(null!),
+            data => data.walletData.gameLevel = Global.MaxLevel + 2,
+            data => data.walletData.gold = -1,
+            data => data.walletData.toolNums[6] = -1,
+            data => data.singleData.winCount = -2,
+            data => data.singleData.dailyDay = 367,
+            data => data.singleData.lastTime = -1,
+            data => data.singleData.languageId = LanguageMgr.TableNames.Count,
+            data => data.gameProgress.festivalRoom = 3,
+            data => data.gameProgress.levelDatas[0].roomDatas[0].steps["sofa"].selectIndex = -1,
         ];
         Assert.All(faults, fault =>
         {
@@ -56,6 +65,63 @@ public class SaveFormatTests(ITestOutputHelper output)
             fault(data);
             Assert.Throws<InvalidDataException>(() => SaveReader.Read(Bytes(data)));
         });
+    }
+
+    [Fact]
+    public void Values_at_the_edges_of_what_the_game_makes_are_read()
+    {
+        var data = SampleSave.Played();
+        (data.walletData.gameLevel, data.walletData.energy, data.walletData.toolNums[0]) = (Global.MaxLevel + 1, 0, 0);
+        (data.singleData.winCount, data.singleData.dailyDay, data.singleData.packTime, data.singleData.MaxChristmasGold) = (-1, 366, -1, -900);
+        data.gameProgress.festivalRoom = FestivalRoom.None;
+        Assert.Equal(SampleSave.Describe(data), SampleSave.Describe(SaveReader.Read(Bytes(data))));
+    }
+
+    [Fact]
+    public void Every_flip_of_a_bit_that_makes_a_number_negative_or_the_next_level_unreal_is_refused()
+    {
+        var data = SampleSave.Played();
+        var sound = Bytes(data);
+        var (flips, refused) = (0, 0);
+        foreach (var number in SampleSave.Numbers(data).Where(number => number.Name != nameof(SingleData.MaxChristmasGold)))
+        {
+            var (at, width) = PlaceOf(number, data, sound);
+            for (var bit = 0; bit < width * 8; bit++)
+            {
+                var bytes = sound.ToArray();
+                bytes[at + bit / 8] ^= (byte)(1 << (bit % 8));
+                var value = width == 4 ? BitConverter.ToInt32(bytes, at) : BitConverter.ToInt64(bytes, at);
+                var impossible = value < -1 || (number.Name == nameof(WalletData.gameLevel) && value > Global.MaxLevel + 1);
+                var read = Reads(bytes);
+                Assert.False(impossible && read, $"{number.Name} = {value} was read as sound.");
+                (flips, refused) = (flips + 1, refused + (read ? 0 : 1));
+            }
+        }
+        output.WriteLine($"flips={flips} refused={refused}");
+    }
+
+    /// <summary>Where a number lies in the file: its bytes are those that change when it does.</summary>
+    private static (int At, int Width) PlaceOf(SampleSave.Number number, SaveData data, byte[] sound)
+    {
+        var value = number.Get();
+        number.Set(~value);
+        var changed = Bytes(data);
+        number.Set(value);
+        var at = Enumerable.Range(0, sound.Length).First(i => sound[i] != changed[i]);
+        return (at, Enumerable.Range(at, sound.Length - at).TakeWhile(i => sound[i] != changed[i]).Count());
+    }
+
+    private static bool Reads(byte[] bytes)
+    {
+        try
+        {
+            SaveReader.Read(bytes);
+            return true;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
     }
 
     [Fact]
