@@ -78,11 +78,11 @@ public sealed class TutorialTests
         Assert.Equal((stock, false, true), (Saved.Wallet.toolNums[3], game.Shows("guide"), game.Shows("toolBg/tool0")));
     }
 
-    /// <summary>Put back, the tool leaves its cell waiting; picked again, it ends the lesson and is spent, unless it was lent.</summary>
+    /// <summary>Put back, the tool leaves its cell waiting; picked again, it ends the lesson but keeps the free use that its badge shows.</summary>
     [Theory]
-    [InlineData(3, 2)]
-    [InlineData(0, 0)]
-    public void The_lessons_tool_can_be_put_back_and_picked_again(int stock, int stockAfter)
+    [InlineData(3)]
+    [InlineData(0)]
+    public void The_lessons_tool_can_be_put_back_and_picked_again(int stock)
     {
         using var game = Begin(12);
         Saved.Wallet.toolNums[3] = stock;
@@ -95,7 +95,11 @@ public sealed class TutorialTests
         Assert.Equal((ToolSlot.Hammer, false), (game.Board.m_toolIndex, game.Shows("guide")));
         game.Wait(0.5f).Tap(crate).Settle();
         Assert.Null(game.Board.Obstacle_Arr[crate.R, crate.C]);
-        Assert.Equal(stockAfter, Saved.Wallet.toolNums[3]);
+        Assert.Equal(stock, Saved.Wallet.toolNums[3]);
+
+        Saved.Wallet.toolNums[3] = 1;
+        game.Press("tool0").Wait(0.5f).Tap(crate).Settle();
+        Assert.Equal(0, Saved.Wallet.toolNums[3]);
     }
 
     [Fact]

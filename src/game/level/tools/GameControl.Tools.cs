@@ -14,7 +14,7 @@ public sealed partial class GameControl : iCabkll
     /// <summary>Whether the selected tool may be put back unused. One that a video gave must be used.</summary>
     public bool CanPutToolBack => videooftoolnum != FreeTool.Granted;
 
-    /// <summary>The selected tool is the lesson's, lent with none in stock: its use takes nothing, even once the lesson is over.</summary>
+    /// <summary>The selected tool is the one that the level's lesson lends: its use takes nothing.</summary>
     public bool ToolIsLent { get; private set; }
 
     public void OnToolClick(int slot)
@@ -22,7 +22,7 @@ public sealed partial class GameControl : iCabkll
         if (!ControlTouch || videooftoolnum == FreeTool.Granted)
             return;
 
-        var lent = GameTool.Stock(slot) <= 0 && gameGuide.LendsTool(slot);
+        var lent = gameGuide.LendsTool(slot);
         if (GameTool.Stock(slot) > 0 || lent)
         {
             Sound.Play("button");
@@ -74,6 +74,9 @@ public sealed partial class GameControl : iCabkll
             return;
 
         gameTool.UseTool(m_toolIndex);
+        if (ToolIsLent)
+            gameGuide.UsedLentTool();
+        ToolIsLent = false;
         switch (m_toolIndex)
         {
             case ToolSlot.Hammer:

@@ -9,6 +9,7 @@ public sealed class GameGuide(GameControl gameControl)
 
     /// <summary>The next step.</summary>
     private int stepNum;
+    private bool lentToolUsed;
 
     private int TaughtTool => Enumerable.Range(0, ToolSlot.Count).First(slot => Booster.Tool(slot).UnlockLevel == curLevel);
 
@@ -57,8 +58,13 @@ public sealed class GameGuide(GameControl gameControl)
         gradeTip.Node.Active = false;
     }
 
-    /// <summary>Whether the lesson of this tool is on the screen: it lends the tool, so an empty stock must not hold it up.</summary>
-    public bool LendsTool(int slot) => gameControl.GuideSwitch && lessons.Contains(Lesson.Tool) && slot == TaughtTool;
+    /// <summary>
+    /// Whether this is the tool that the level teaches, and its lesson's use is still to come. That use is free, as the badge says, even
+    /// after the player has put the tool back and so ended the lesson; and an empty stock must not hold the lesson up.
+    /// </summary>
+    public bool LendsTool(int slot) => !lentToolUsed && lessons.Contains(Lesson.Tool) && slot == TaughtTool;
+
+    public void UsedLentTool() => lentToolUsed = true;
 
     /// <summary>Moves a point of the goal bar outward by as much as the board has shrunk.</summary>
     public Vector2 GetActualPoint(float x, float y) => Spread(x, y, gameControl.m_winScale);
