@@ -3,6 +3,9 @@ namespace Larkspur.Game;
 // Story dialogs, and the hints of a first visit. What a hint points at moves onto its overlay, where it stays bright and tappable.
 public sealed partial class MainPanel
 {
+    /// <summary>Between a hint's lark and the top bar, in canvas units.</summary>
+    private const float HintClearance = 12;
+
     private Guide? m_gradeTip;
 
     private OpenBuyButton FirstOffer => stepMgr!.openBuys[0];
@@ -131,9 +134,21 @@ public sealed partial class MainPanel
         hint.Node.Scaled(winScale).MoveToFront();
         hint.Node.Active = true;
         hint.SetTxt(LanguageMgr.Text(key));
-        hint.Show(false, position);
+        hint.Show(false, ClearOfTopBar(hint, position));
         hint._panel.PassesThroughHoles = false;
         return hint;
+    }
+
+    /// <summary>Lowers a text box whose lark would perch on the counters of the top bar, and hide them.</summary>
+    private Vector2 ClearOfTopBar(Guide hint, Vector2 position)
+    {
+        var lark = hint.LarkRect with { Min = hint.LarkRect.Min + position - hint.guideNode.Position };
+        var below = mainBar.Node.GetAll<Image>().Where(image => image.Node.IsShown)
+            .Select(image => image.Node.WorldRect)
+            .Select(bar => new Rect(hint.Node.ToLocal(bar.Min), hint.Node.ToLocal(bar.Max) - hint.Node.ToLocal(bar.Min)))
+            .Where(bar => bar.Min.X < lark.Max.X && lark.Min.X < bar.Max.X)
+            .Select(bar => bar.Min.Y).DefaultIfEmpty(float.MaxValue).Min();
+        return position with { Y = Math.Min(position.Y, position.Y + below - HintClearance - lark.Max.Y) };
     }
 
     private void HideHint()

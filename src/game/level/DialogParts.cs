@@ -42,10 +42,10 @@ public static class DialogParts
         Kit.Picture("ropeLeft", "level/rope").Anchored(Anchor.TopLeft).At(34, 102),
         Kit.Picture("ropeRight", "level/rope").Anchored(Anchor.TopRight).At(-34, 102));
 
-    /// <summary>A picture in a window on a sunny meadow, as the centre of a dialog.</summary>
+    /// <summary>A picture in a window on a sunny meadow, as the centre of a dialog. The twinkles stay behind it, clear of its number.</summary>
     public static Node Showcase(string name, float width, float height, Node picture)
     {
         var light = new Node("light") { ClipsChildren = true }.Sized(width - 8, height - 12).Holding(Kit.Rays("rays", 400));
-        return Kit.Picture(name, "level/meadow").Sized(width, height).Holding(light, picture, Kit.Twinkles("twinkles", 340, height * 0.7f));
+        return Kit.Picture(name, "level/meadow").Sized(width, height).Holding(light, Kit.Twinkles("twinkles", 340, height * 0.7f), picture);
     }
 }

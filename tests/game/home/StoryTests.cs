@@ -63,6 +63,19 @@ public class StoryTests
         Assert.Single(game.Events("attribution"), name => name == "af_tutorial_completion");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    [InlineData(960, 720)]
+    public void The_hints_of_a_first_visit_keep_their_lark_off_the_counters(int width, int height)
+    {
+        using var game = new TestGame(new RunOptions { Width = width, Height = height });
+        game.GoHome().Tap("skip").Wait(1.5f);
+        Assert.Empty(HintCheck.Faults("the sofa's hint"));
+        game.Tap("buy_living_sofa").Wait(1);
+        Assert.Empty(HintCheck.Faults("the price's hint"));
+    }
+
     [Fact]
     public void A_steps_own_dialog_follows_it_and_is_no_section_of_the_story()
     {
@@ -101,7 +114,11 @@ public class StoryTests
         Assert.Equal(whole, game.Tap(Vector2.Zero).TextOf("left/text"));
         game.Tap(Vector2.Zero).Wait(1);
         Assert.Equal(("Tobbe", "", false), (game.TextOf("right/plate"), game.TextOf("right/text"), game.Shows("left")));
-        Assert.Equal(0.5f, game.Find("leftRole").Get<Image>().Color.R, tolerance: 0.001f);
+
+        // The listener is shaded evenly, and only a little, so that she keeps her colours.
+        var listening = game.Find("leftRole").Get<Image>().Color;
+        Assert.Equal((listening.R, listening.R), (listening.G, listening.B));
+        Assert.InRange(listening.R, 0.7f, 0.9f);
 
         game.Tap(Vector2.Zero).Tap(Vector2.Zero).Tap("skip").Wait(2);
         Assert.Equal((true, false), (game.Shows("picture"), game.Shows("leftRole")));

@@ -109,6 +109,35 @@ public sealed class LoseTests
         Assert.Equal(4, Saved.Wallet.energy);
     }
 
+    [Fact]
+    public void The_sparks_of_the_extra_moves_badge_never_cover_its_number()
+    {
+        using var game = OutOfMoves().Watch("FuhuoLayer/bg/video").Until("Add5Step");
+        var badge = game.Find("Add5Step");
+        var covered = 0;
+        for (var frame = 0; frame < 8; frame++)
+        {
+            var centre = Screen.ToPixels(badge.WorldPosition);
+            using var shown = Screen.Capture();
+            badge.Child("particles").Alpha = 0;
+            using var bare = Screen.Capture();
+            badge.Child("particles").Alpha = 1;
+
+            // The number fills the middle of the badge.
+            var half = (int)(0.3f * badge.Size.X * badge.WorldScale.X * Screen.PixelsPerUnit);
+            for (var x = -half; x < half; x++)
+            {
+                for (var y = -half; y < half; y++)
+                {
+                    var (a, b) = (shown.ColorAt((int)centre.X + x, (int)centre.Y + y), bare.ColorAt((int)centre.X + x, (int)centre.Y + y));
+                    covered += Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 0.1f ? 1 : 0;
+                }
+            }
+            game.Wait(0.06f);
+        }
+        Assert.Equal(0, covered);
+    }
+
     private static TestGame OutOfMoves(Action? arrange = null)
     {
         var game = new TestGame().NextLevelIs(TestGame.LateLevel, moves: 1);

@@ -36,7 +36,8 @@ internal sealed record ShotJob(RunOptions Options, string Name, string? Folder) 
 
             // A clip that fails only when drawn comes to light in the next step.
             game.Step();
-            return new Result(true, [.. game.App.Store.Faults.Select(fault => $"{fault.Key}: {fault.Value}")], clipped, shrunk);
+            var faults = game.App.Store.Faults.Select(fault => $"{fault.Key}: {fault.Value}").Concat(HintCheck.Faults(Name));
+            return new Result(true, [.. faults], clipped, shrunk);
         }
         catch (GameFailedException failure)
         {

@@ -28,6 +28,16 @@ public sealed partial class Guide : Component
     private Action? _action;
     private bool _showTap;
 
+    /// <summary>The lark's rectangle in the overlay's space, with the text box at rest.</summary>
+    public Rect LarkRect
+    {
+        get
+        {
+            var lark = _guideImage.Node;
+            return new Rect(guideNode.Position + lark.Position - lark.Size / 2, lark.Size);
+        }
+    }
+
     /// <summary>A new overlay in front of the parent's other children.</summary>
     public static Guide Create(Node parent) => Resources.Instantiate<Guide>(TemplatePath, parent);
 

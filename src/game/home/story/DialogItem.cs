@@ -8,6 +8,9 @@ public sealed class DialogItem : Component
     private const float ListeningScale = 0.88f, BubbleRestScale = 0.9f;
     private const float BoxWidth = 660;
 
+    /// <summary>The listener steps back into the shade. Any darker, and red hair reads as brown and fair skin as tanned.</summary>
+    private static readonly Color ListeningTint = new(0.8f, 0.8f, 0.8f);
+
     public Image imgRole = null!;
     public Text textContent = null!;
     public Text textName = null!;
@@ -75,7 +78,7 @@ public sealed class DialogItem : Component
         var fit = ScreenFit.Factor;
         Restart()
             .Append(Node.AnchorXTo(side * 100, 0.2f)).Join(Node.ScaleTo(BubbleRestScale * fit, 0.2f)).Join(Node.FadeTo(0, 0.2f))
-            .Join(imgRole.ColorTo(new Color(0.5f, 0.5f, 0.5f), Entrance)).Join(imgRole.Node.ScaleTo(ListeningScale * fit, Entrance))
+            .Join(imgRole.ColorTo(ListeningTint, Entrance)).Join(imgRole.Node.ScaleTo(ListeningScale * fit, Entrance))
             .Insert(0.2f, () => Node.Active = false);
     }
 

@@ -8,12 +8,20 @@ public sealed class AddStep : Component
     public Sprite sp3Step = null!;
     public Sprite sp2Step = null!;
 
+    /// <summary>The badge itself, with its number.</summary>
+    public Image plus = null!;
+
+    /// <summary>The sparks burst out from behind the badge: pale sparks over its white number would make it unreadable.</summary>
     [Template("Prefabs/Add5Step")]
-    public static Node Build() => Image.Create("badge", Pictures + 5)
-        .With(new AddStep { sp3Step = Resources.Sprite(Pictures + 3), sp2Step = Resources.Sprite(Pictures + 2) })
-        .Holding(Fx.Sparks(14, 160, Color.White, Fx.Gold).Delayed(0.15f));
+    public static Node Build()
+    {
+        var picture = Image.Create("plus", Pictures + 5);
+        return new Node("badge") { Size = picture.Size }
+            .With(new AddStep { sp3Step = Resources.Sprite(Pictures + 3), sp2Step = Resources.Sprite(Pictures + 2), plus = picture.Get<Image>() })
+            .Holding(Fx.Sparks(14, 160, Color.White, Fx.Gold).Delayed(0.15f), picture);
+    }
 
-    public void Init3Step() => Node.Get<Image>().Sprite = sp3Step;
+    public void Init3Step() => plus.Sprite = sp3Step;
 
-    public void Init2Step() => Node.Get<Image>().Sprite = sp2Step;
+    public void Init2Step() => plus.Sprite = sp2Step;
 }

@@ -20,6 +20,8 @@ internal sealed class LevelShots : IGallerySection
         new("level/streak-start", game => Begin(WithStreak(game)).Until("LianshengTip").Wait(0.8f)),
         new("level/revive", game => Dialog(game, FuhuoLayer.Template)),
         new("level/revive-warning", LateRevive),
+        new("level/revive-video-moves", game => Revived(game, "video")),
+        new("level/revive-paid-moves", game => Revived(game, "play")),
         new("level/quit", game => Dialog(game, QuitLayer.Template)),
         new("level/quit-warning", QuitAtHalloween),
         new("level/lose", game => Dialog(game, LoseLayer.Template, level: 20)),
@@ -88,6 +90,15 @@ internal sealed class LevelShots : IGallerySection
         Global.OpenPassSwitch = true;
         Dialog(WithStreak(game), FuhuoLayer.Template).Find("FuhuoLayer").Get<FuhuoLayer>().SetFuhuoNum(4, 1);
         game.Tap("FuhuoLayer/bg/close").Wait(1);
+    }
+
+    /// <summary>The badge of extra moves as it pops up over the board, after the last move and a revive.</summary>
+    private static void Revived(HeadlessGame game, string button)
+    {
+        Saved.Wallet.diamond = 500;
+        var map = BoardSketch.Draw("........./........./........./........./........./...1...../.11211...").WithGoal(1, 30);
+        game.StartLevel(LateLevel, map.WithMoves(1)).Settle().Swipe(3, 1, Direction.Down).Until("FuhuoLayer").Wait(1.3f);
+        game.Tap($"FuhuoLayer/bg/{button}").Until("Add5Step").Wait(0.25f);
     }
 
     private static void QuitAtHalloween(HeadlessGame game)
