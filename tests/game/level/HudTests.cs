@@ -79,7 +79,7 @@ public class HudTests
     [InlineData(99, 1, 402)]
     [InlineData(100, 2, 452)]
     [InlineData(1000, 1, 902)]
-    public void The_coin_goal_stands_in_the_middle_and_takes_the_specials_coins(int level, int goals, int coins)
+    public void The_coin_goal_fills_the_goals_inset_and_takes_the_specials_coins(int level, int goals, int coins)
     {
         using var game = new TestGame();
         var board = Start(game, level, [.. Enumerable.Repeat((1, 9), goals)]);
@@ -90,8 +90,16 @@ public class HudTests
         board.gameAction.CoinAtion(0, 0);
 
         game.Wait(1.2f);
-        Assert.Equal((coins, coins.ToString(), picture), (board.m_coinNum, game.TextOf("target1/Text"), board.m_targetBox[0].Sprite));
-        Assert.Equal(game.Find("targetBg/inset").WorldPosition.Y, board.m_targetBox[0].Node.WorldPosition.Y, 4f);
+        var (coin, count) = (board.m_targetBox[0], board.m_targeText[0]);
+        Assert.Equal((coins, coins.ToString(), picture), (board.m_coinNum, count.Value, coin.Sprite));
+        Assert.False(game.Shows("target1") || game.Shows("target2"));
+
+        // A large coin over its count, and both within the inset, so that it does not look like a goal box left empty.
+        var inset = game.Find("targetBg/inset").WorldRect;
+        foreach (var part in (Node[])[coin.Node, count.Node])
+            Assert.Equal(part.WorldRect, part.WorldRect.Within(inset));
+        Assert.InRange(coin.Node.WorldRect.Width, 0.8f * inset.Width, inset.Width);
+        Assert.True(count.ShownFontSize >= 40 && count.Node.WorldPosition.Y < coin.Node.WorldPosition.Y);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed partial class GameControl
             Kit.Inset("inset", 132, 256).At(0, 22),
             boxes[0],
             boxes[1],
+            BonusCounter().At(0, 22).Hidden(),
             BuildGauge().At(0, GaugeY),
             LockedGauge().At(0, GaugeY).Hidden(),
             DifficultyImage.Build().Sized(30, 30).At(-50, 173));
@@ -53,6 +54,13 @@ public sealed partial class GameControl
     private static Node LockedGauge() => Image.Create("lock", HudPictures + "gauge").Holding(
         Image.Create("flyer", HudPictures + "flyer").Faded(0.3f),
         Image.Create("padlock", "ui/lock").Sized(42, 52));
+
+    /// <summary>What fills the goals' inset in the bonus phase: the coins won so far, in a coin's light.</summary>
+    private static Node BonusCounter() => Kit.Group(
+        "bonus",
+        new Node("light") { ClipsChildren = true }.Sized(124, 248).Holding(Kit.Rays("rays", 230).At(0, 40)),
+        Fx.Picture(GoalPicture(Goal.Coins), 112, "coin").Bumping().At(0, 40),
+        Kit.Number("Text", "", 44, 120).At(0, -64));
 
     private static Node GoalBox(string name, float y) => Fx.Picture(GoalPicture(PieceColor.First), 88, name).Bumping().At(0, y).Holding(
         Kit.Number("Text", "", 36, 84).Anchored(Anchor.BottomRight).At(-20, 4),

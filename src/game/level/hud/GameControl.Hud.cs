@@ -122,14 +122,15 @@ public sealed partial class GameControl
     /// <summary>Turns the goal bar into the coin counter of the bonus phase.</summary>
     public void ChangeCoinTarget()
     {
-        CenterFirstGoal();
-        var first = m_targetBox[0].Node;
-        m_targetBox[0].Sprite = Resources.Sprite(GoalPicture(Goal.Coins));
-        m_targeText[0].Node.Active = true;
-        first.Child("gou").Active = false;
+        var bonus = m_targetBg.Child("bonus");
+        foreach (var box in m_targetBox)
+            box.Node.Active = false;
+
+        // The coins fly to the first goal, and its count goes up.
+        (m_targetBox[0], m_targeText[0]) = (bonus.Child("coin").Get<Image>(), bonus.Child("Text").Get<Text>());
         m_coinNum = (400 + 50 * (Global.curLevel / 100)) * (Math.Max(0, Global.difficulty) + 1);
         ShowGoalCount(0, m_coinNum);
-        Utils.popScale(first, 0, 1);
+        Utils.popScale(bonus, 0, 1);
     }
 
     public void ShowGoalCount(int goal, int count) => ShowCount(m_targeText[goal], count, m_targetBox[goal].Node);
