@@ -50,14 +50,28 @@ public class ShuffleTests
         Assert.Equal((10, 1), (shuffles, game.Picture().Count('^')));
     }
 
-    [Theory]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    public void A_board_without_any_free_piece_ends_the_level(int goalCount, bool won)
+    [Fact]
+    public void A_board_without_any_free_piece_is_won_if_its_goals_are_met()
     {
-        using var game = TestGame.OnBoard(BoardSketch.Draw("##/1b").WithGoal(1, goalCount));
+        using var game = TestGame.OnBoard(BoardSketch.Draw("##/1b").WithGoal(1, 1));
         game.Hit((0, 0)).Settle();
-        Assert.Equal((won, won ? 20 : 0), (game.Board.gameFinish.isWin, game.Board.m_moveNum));
+        Assert.Equal((true, 20), (game.Board.gameFinish.isWin, game.Board.m_moveNum));
+    }
+
+    [Theory]
+    [InlineData("##/1b", true)]
+    [InlineData("1+cage 2+cage 1+cage / 2+cage 1+cage 2+cage", false)]
+    public void A_board_that_cannot_go_on_is_lost_as_it_stands_without_an_offer_of_moves(string drawing, bool hit)
+    {
+        using var game = new TestGame();
+        int shuffles = 0;
+        AudioManger.getInstance().Played += sound => shuffles += sound == "m_exchange" ? 1 : 0;
+        game.StartLevel(HeadlessGame.PlainLevel, BoardSketch.Draw(drawing).WithColors(3, 4, 5, 6).WithGoal(1, 5)).Settle();
+        if (hit)
+            game.Hit((0, 0));
+        game.Until("LoseLayer").Wait(1);
+        Assert.Equal(LanguageMgr.Text("lose_stuck"), game.TextOf("LoseLayer/bg/failed/Text"));
+        Assert.Equal((20, 0, false), (game.Board.m_moveNum, shuffles, game.Shows("FuhuoLayer")));
     }
 
     [Fact]

@@ -8,16 +8,20 @@ public sealed partial class GameFinish
 
     private int shufflesInARow;
 
+    /// <summary>Whether the board has no move and nothing to shuffle or to turn into a seeker, so that the level cannot go on.</summary>
+    public bool isStuck;
+
     /// <summary>
     /// Sees to it that the player is not left without a move: shuffles, or hands out a fly seeker when shuffling does not help,
-    /// or takes the moves away when there is not even a piece for that.
+    /// or ends the level when there is not even a piece for that.
     /// </summary>
     /// <returns>False while a shuffle is under way; true when the turn can end.</returns>
     public bool EnsureMove()
     {
         if (!CheckCanMatch(false))
         {
-            if (shufflesInARow < MaxShuffles)
+            // With fewer than two pieces to trade places, a shuffle would change nothing.
+            if (shufflesInARow < MaxShuffles && ShuffledPieces().Count > 1)
             {
                 shufflesInARow++;
                 NoMoreMatches();
@@ -59,7 +63,7 @@ public sealed partial class GameFinish
     public void ExchangeBox()
     {
         Sound.Play("m_exchange");
-        var pieces = gameControl.Pieces.Where(piece => piece.IsOrdinary && CheckCanMove(piece.m_row, piece.m_col)).ToList();
+        var pieces = ShuffledPieces();
         var unpaired = new List<BaseBox>(pieces);
         while (unpaired.Count > 1)
         {
@@ -77,6 +81,9 @@ public sealed partial class GameFinish
         gameControl.Schedule(1.4f, gameControl.gameDown.FillBox);
     }
 
+    private List<BaseBox> ShuffledPieces() =>
+        [.. gameControl.Pieces.Where(piece => piece.IsOrdinary && CheckCanMove(piece.m_row, piece.m_col))];
+
     private void BreakDeadlock()
     {
         // The bonus phase fires every special it finds, so seekers handed out there would never let it end.
@@ -85,10 +92,9 @@ public sealed partial class GameFinish
             piece.SetSpecial(SpecialType.Fly_Clear);
             gameControl.gameAction.BringAction(piece.m_row, piece.m_col);
         }
-        else if (!CheckWin())
+        else
         {
-            gameControl.m_moveNum = 0;
-            gameControl.SetMove();
+            isStuck = !CheckWin();
         }
     }
 }

@@ -23,6 +23,14 @@ public sealed class LoseLayer : BoosterDialog
         bg.Add(Kit.CloseButton(popup.OnCloseClick));
     });
 
+    /// <summary>Says why the level was lost, when it was not for want of moves.</summary>
+    /// <param name="reasonKey">The text's key; null keeps the usual words.</param>
+    public void Because(string? reasonKey)
+    {
+        if (reasonKey != null)
+            Node.Child("bg/failed/Text").Get<LoadText>().Key = reasonKey;
+    }
+
     public void OnCloseClick()
     {
         if (isTouch)

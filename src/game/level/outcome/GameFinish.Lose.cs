@@ -48,8 +48,23 @@ public sealed partial class GameFinish
             return;
         }
 
+        ShowLoseLayer();
+    }
+
+    private void ShowLoseLayer(string? reason = null)
+    {
         gameControl.PutBoardAway(delay: 0);
-        gameControl.After(0.8f, () => Resources.Instantiate(LoseLayer.Template, gameControl.LevelScreen));
+        gameControl.After(0.8f, () => Resources.Instantiate<LoseLayer>(LoseLayer.Template, gameControl.LevelScreen).Because(reason));
+    }
+
+    /// <summary>Ends a level whose board cannot go on. More moves would not help, so no revive is offered, and the moves stay as they are.</summary>
+    private void ShowStuck()
+    {
+        if (isShow)
+            return;
+        isShow = true;
+        Sound.Play("ui_noStep");
+        ShowLoseLayer("lose_stuck");
     }
 
     private void ShowFuhuoLayer()

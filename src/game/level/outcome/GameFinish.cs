@@ -33,7 +33,10 @@ public sealed partial class GameFinish
         if (!won)
         {
             Log.Info("You Lose!");
-            ShowFuhuoLayer();
+            if (isStuck)
+                ShowStuck();
+            else
+                ShowFuhuoLayer();
         }
         else if (isComplete)
         {
@@ -59,7 +62,7 @@ public sealed partial class GameFinish
     /// <summary>Whether the goal bar shows every goal as done.</summary>
     public bool CheckWin2() => gameControl.m_targetCounts2.All(count => count <= 0);
 
-    public bool CheckLose() => gameControl.m_moveNum <= 0;
+    public bool CheckLose() => gameControl.m_moveNum <= 0 || isStuck;
 
     public bool HasSpecial() => GetSpecialNum() > 0;
 

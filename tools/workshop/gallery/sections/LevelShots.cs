@@ -26,6 +26,7 @@ internal sealed class LevelShots : IGallerySection
         new("level/quit-warning", QuitAtHalloween),
         new("level/lose", game => Dialog(game, LoseLayer.Template, level: 20)),
         new("level/lose-christmas", LoseAtChristmas),
+        new("level/lose-stuck", LoseStuck),
         new("level/tool-bar", EmptyTool),
         new("level/tool-panel", game => Begin(game).Settle().Tap("tool1").Wait(0.5f)),
         new("level/tool-hammer", game => UseTool(game, ToolSlot.Hammer, 0.66f)),
@@ -54,6 +55,14 @@ internal sealed class LevelShots : IGallerySection
         Saved.Wallet.removeAds = true;
         game.Open(template);
         return game.Wait(1.3f);
+    }
+
+    /// <summary>A board on which every piece is caged and none can be matched.</summary>
+    private static void LoseStuck(HeadlessGame game)
+    {
+        Saved.Wallet.removeAds = true;
+        var map = BoardSketch.Draw("3+cage 4+cage 3+cage 4+cage / 4+cage 3+cage 4+cage 3+cage / 5+cage 6+cage 5+cage 6+cage");
+        game.StartLevel(LateLevel, map.WithGoal(3, 4)).Until("LoseLayer").Wait(1.3f);
     }
 
     private static HeadlessGame WithStreak(HeadlessGame game)
