@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Larkspur.Tests;
 
 /// <summary>Two installations, "phone" and "tablet", that share a cloud folder. Each logs in through the title's button.</summary>
@@ -70,6 +72,22 @@ public sealed class CloudTests : IDisposable
     }
 
     [Theory]
+    [InlineData(12, false)]
+    [InlineData(13, true)]
+    [InlineData(14, true)]
+    public void The_title_writes_the_copy_only_over_one_that_has_not_come_further(int tabletLevel, bool written)
+    {
+        // The tablet logs in first, so its level-1 game becomes the copy; the phone then logs in and writes its own from its title.
+        AtTitle("tablet", new SaveData()).Tap("login").Step().Dispose();
+        Upload();
+        AtTitle("phone", new SaveData { walletData = { gameLevel = 13 } }).Dispose();
+        Assert.Equal(13, CopyLevel());
+
+        AtTitle("tablet", new SaveData { walletData = { gameLevel = tabletLevel } }).Dispose();
+        Assert.Equal(written ? tabletLevel : 13, CopyLevel());
+    }
+
+    [Theory]
     [InlineData("..")]
     [InlineData(".")]
     [InlineData("../elsewhere")]
@@ -94,6 +112,8 @@ public sealed class CloudTests : IDisposable
         game.StartServices().Step();
         Assert.Equal(("0", content), (CloudSdk.GetValue("version_num"), CloudSdk.GetValue("update_content")));
     }
+
+    private int CopyLevel() => JsonDocument.Parse(File.ReadAllText(Child("walletData"))).RootElement.GetProperty("gameLevel").GetInt32();
 
     private string Child(string name) => folder[$"cloud/users/anna/{name}.json"];
 

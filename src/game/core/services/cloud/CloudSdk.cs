@@ -42,14 +42,31 @@ public static class CloudSdk
 
     public static string? GetValue(string key) => cloudInitialized ? Backend.GetRemoteValue(key) : null;
 
-    /// <summary>Writes the save to the copy of the account that logged in last.</summary>
+    /// <summary>
+    /// Writes the save to the copy of the account that logged in last, unless the copy has come further: another installation of
+    /// that account may have played on since this one last wrote it.
+    /// </summary>
     public static void UpdateUserData()
     {
         var accountId = Prefs.GetString(UserIdPreference);
-        if (mDatabase is null || accountId == "")
+        if (mDatabase is null || accountId == "" || NodeOf(accountId) is not { } node)
             return;
         Log.Info("UpdateUserData " + accountId);
-        writeNewUser(accountId);
+        mDatabase.ReadChildren(node, MainThread.Relay<IReadOnlyDictionary<string, string>?>(children =>
+        {
+            if (children is null)
+            {
+                Log.Warning("The cloud copy could not be read, so it is not written either.");
+                return;
+            }
+            var local = SaveManager.Instance.SaveData.walletData.gameLevel;
+            if (LevelOf(children) is { } copy && copy > local)
+            {
+                Log.Info($"The cloud copy has come further (level {copy} against {local}) and is left as it is.");
+                return;
+            }
+            writeNewUser(accountId);
+        }));
     }
 
     public static void writeNewUser(string accountId)
@@ -111,6 +128,22 @@ public static class CloudSdk
         catch (InvalidDataException fault)
         {
             Log.Warning($"The cloud copy is damaged and is not used ({fault.Message}).");
+        }
+    }
+
+    /// <summary>The copy's next level; null when there is no copy or it is damaged, so that a sound save may take its place.</summary>
+    private static int? LevelOf(IReadOnlyDictionary<string, string> children)
+    {
+        if (children.Count == 0)
+            return null;
+        try
+        {
+            return CloudCopy.Read(children).walletData.gameLevel;
+        }
+        catch (InvalidDataException fault)
+        {
+            Log.Warning($"The cloud copy is damaged and is written anew ({fault.Message}).");
+            return null;
         }
     }
 
