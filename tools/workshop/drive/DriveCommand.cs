@@ -35,6 +35,11 @@ internal sealed class DriveCommand : IWorkshopCommand
             Console.Error.WriteLine($"{path}: {fault}");
             errors++;
         }
+        foreach (var logged in game.LoggedErrors)
+        {
+            Console.Error.WriteLine(logged);
+            errors++;
+        }
         return Report.Summary(errors == 0, ("frames", game.App.Frame), ("errors", errors));
     }
 }

@@ -61,6 +61,9 @@ public partial class HeadlessGame : IDisposable
     /// <summary>What the game has logged as an error or worse.</summary>
     public IReadOnlyList<string> Errors => Logged(LogLevel.Error);
 
+    /// <summary>What the game has logged as an error, without the exceptions, which end a run as a failure of their own.</summary>
+    public IReadOnlyList<string> LoggedErrors => Logged(LogLevel.Error, LogLevel.Error);
+
     /// <summary>Starts at the first scene, as the desktop does.</summary>
     public HeadlessGame Launch()
     {
@@ -157,9 +160,9 @@ public partial class HeadlessGame : IDisposable
             exception ??= message;
     }
 
-    private List<string> Logged(LogLevel least)
+    private List<string> Logged(LogLevel least, LogLevel most = LogLevel.Exception)
     {
         lock (log)
-            return [.. log.Where(line => line.Level >= least).Select(line => line.Message)];
+            return [.. log.Where(line => line.Level >= least && line.Level <= most).Select(line => line.Message)];
     }
 }
