@@ -27,6 +27,9 @@ public sealed class SaveFile(string path, string library)
         (outOfReach, stored) = (false, null);
         try
         {
+            // Every save renames the file to the previous one's name, which a folder would refuse for good.
+            if (Directory.Exists(PreviousPath))
+                Log.Error($"A folder stood in the place of the previous save and was moved to {AtomicFile.SetAside(PreviousPath)}.");
             var (data, bytes, damage) = Read(path);
             if (data is not null)
             {

@@ -101,6 +101,15 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_the_previous_save_does_not_stop_saving()
+    {
+        SaveWithGold(1);
+        Directory.CreateDirectory(File1 + ".previous");
+        SaveWithGold(2, 3);
+        Assert.Equal((3, 2), (GoldIn(File1), GoldIn(File1 + ".previous")));
+    }
+
+    [Fact]
     public void A_save_that_could_not_be_opened_is_never_overwritten()
     {
         SaveWithGold(8000, 9000);
