@@ -138,6 +138,40 @@ public sealed class LoseTests
         Assert.Equal(0, covered);
     }
 
+    [Theory]
+    [InlineData(9)]
+    [InlineData(TestGame.LateLevel)]
+    public void A_quit_dialog_from_the_last_move_gives_way_to_the_revive_and_giving_up_costs_one_life(int level)
+    {
+        using var game = new TestGame().NextLevelIs(level, moves: 1);
+        game.App.Store.SupplyText(Tutorials.PathOf(level), "{}");
+        game.Enter().MakeTheMatch().Open(QuitLayer.Template);
+
+        Assert.False(game.Until("FuhuoLayer").Shows("QuitLayer"));
+        game.Press("FuhuoLayer/bg/close");
+        if (level >= 10)
+            game.Press("FuhuoPack/bg/close");
+        Assert.False(game.Shows("Setting/cog") || game.Shows("QuitLayer"));
+        game.Until("LoseLayer").Wait(1);
+        Assert.Equal(4, Saved.Wallet.energy);
+    }
+
+    [Fact]
+    public void Quitting_in_the_last_move_ends_the_attempt_there_whatever_the_revive_dialog_says_after()
+    {
+        using var game = new TestGame().NextLevelIs(9, moves: 1);
+        game.App.Store.SupplyText(Tutorials.PathOf(9), "{}");
+        var opened = new List<string>();
+        game.App.Templates.Built += (template, _) => opened.Add(template);
+        game.Enter().MakeTheMatch().Open(QuitLayer.Template).Get<QuitLayer>().OnQuitClick();
+
+        game.Board.gameFinish.OnShowLose();
+        game.UntilScene(SceneNames.Home);
+        Assert.Equal(4, Saved.Wallet.energy);
+        Assert.DoesNotContain(FuhuoLayer.Template, opened);
+        Assert.DoesNotContain(LoseLayer.Template, opened);
+    }
+
     private static TestGame OutOfMoves(Action? arrange = null)
     {
         var game = new TestGame().NextLevelIs(TestGame.LateLevel, moves: 1);

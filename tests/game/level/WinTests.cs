@@ -27,6 +27,23 @@ public sealed class WinTests
     }
 
     [Fact]
+    public void Once_the_goals_are_met_the_level_offers_no_way_out_and_the_win_is_booked()
+    {
+        using var game = new TestGame().NextLevelIs(TestGame.LateLevel, goal: 3).Enter();
+        var quit = game.MakeTheMatch().Open(QuitLayer.Template).Get<QuitLayer>();
+        Assert.False(game.Wait(1).Shows("QuitLayer"));
+
+        game.Tap("Setting/cog").Wait(0.5f);
+        Assert.False(game.Shows("Setting/quit") || game.Shows("Setting/edit"));
+        quit.OnQuitClick();
+        EditorDoor.AskFirst(() => Scenes.Load(SceneNames.Editor));
+        Assert.False(game.Step().Shows("MessageBox"));
+
+        game.Press("skipPanel").Until("WinLayer");
+        Assert.Equal((TestGame.LateLevel + 1, 5), (game.OnDisk.walletData.gameLevel, game.OnDisk.walletData.energy));
+    }
+
+    [Fact]
     public void The_last_move_can_win()
     {
         using var game = new TestGame().NextLevelIs(10, moves: 1, goal: 3, drawing: "########2#/##1###2232/112#######").Enter();

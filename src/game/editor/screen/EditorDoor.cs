@@ -5,8 +5,20 @@ public sealed class EditorDoor(MessageBox.Callback enter) : Component, IPressHan
 {
     public const float HoldTime = 1.5f;
 
-    public static void AskFirst(MessageBox.Callback enter) => Resources.Instantiate<MessageBox>(MessageBox.Template, Scenes.Canvas)
-        .Say(enter, LanguageMgr.Text("editor_enter"), LanguageMgr.Text("editor_enter_note"));
+    /// <summary>Nothing happens once the level has its result, which only the level's own ending may book.</summary>
+    public static void AskFirst(MessageBox.Callback enter)
+    {
+        if (GameFinish.LevelIsDecided)
+            return;
+        Resources.Instantiate<MessageBox>(MessageBox.Template, Scenes.Canvas).Say(
+            () =>
+            {
+                if (!GameFinish.LevelIsDecided)
+                    enter();
+            },
+            LanguageMgr.Text("editor_enter"),
+            LanguageMgr.Text("editor_enter_note"));
+    }
 
     public void OnPress(Pointer pointer) => Invoke(() => AskFirst(enter), HoldTime);
 

@@ -50,7 +50,7 @@ public sealed class LoseLayer : BoosterDialog
         Node.Child("girlAni").Get<Image>().Sprite = DialogParts.IlvieInSeason(sad: true);
         PopIn();
         InitUi();
-        ForfeitWarning.Forfeit();
+        GameControl.gameControl.gameFinish.Forfeit();
         Sound.Play("ui_lose");
         StatsSdk.FailLevel(Global.curLevel);
         Invoke(ShowAd, 0.3f);

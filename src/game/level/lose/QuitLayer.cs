@@ -25,9 +25,13 @@ public sealed class QuitLayer : Popup
     {
         if (isLeaving || warning.TryShow())
             return;
+        if (!GameControl.gameControl.gameFinish.Leave())
+        {
+            Close();
+            return;
+        }
         isLeaving = true;
         SDKApiToolClass.getInstance().showInterstitial();
-        ForfeitWarning.Forfeit();
         Sound.Play("button");
         Loading.Go(Node, SceneNames.Home);
     }
@@ -37,4 +41,12 @@ public sealed class QuitLayer : Popup
     public void OnCancelClick() => Dismiss();
 
     protected override void Start() => PopIn("play", "quit");
+
+    /// <summary>The level's own ending goes on without the dialog: from the revive offer on, and once the result is fixed.</summary>
+    protected override void Update()
+    {
+        var finish = GameControl.gameControl.gameFinish;
+        if (!isLeaving && (finish.IsDecided || finish.isShow))
+            Close();
+    }
 }

@@ -41,6 +41,8 @@ public sealed partial class GameFinish
     /// <summary>The player gives up. The revive pack gets one chance to change their mind.</summary>
     public void OnShowLose()
     {
+        if (isLeft || isGivenUp)
+            return;
         if (Global.curLevel >= FirstLevelWithPack && !showPack)
         {
             showPack = true;
@@ -53,6 +55,7 @@ public sealed partial class GameFinish
 
     private void ShowLoseLayer(string? reason = null)
     {
+        isGivenUp = true;
         gameControl.PutBoardAway(delay: 0);
         gameControl.After(0.8f, () => Resources.Instantiate<LoseLayer>(LoseLayer.Template, gameControl.LevelScreen).Because(reason));
     }
@@ -75,6 +78,8 @@ public sealed partial class GameFinish
         Sound.Play("ui_noStep");
         gameControl.After(0.5f, () =>
         {
+            if (isLeft)
+                return;
             var dialog = Resources.Instantiate<FuhuoLayer>(FuhuoLayer.Template, gameControl.LevelScreen);
             dialog.Init(OnFuhuo, OnFuhuoVideo, OnShowLose);
             dialog.SetFuhuoNum(m_funhuoNum, m_videoNum);

@@ -15,13 +15,31 @@ public sealed partial class GameFinish
     public bool isSkip;
 
     private bool isComplete;
+    private bool isGivenUp;
+    private bool isLeft;
+    private bool isForfeit;
     private Tween? nextCheck;
+
+    /// <summary>Whether the level screen that runs, if any, has its result.</summary>
+    public static bool LevelIsDecided => GameControl.gameControl is { IsGone: false } level && level.gameFinish.IsDecided;
+
+    /// <summary>
+    /// The result is fixed: every goal is counted as met, the player has given up, or has left. From then on only the ending that
+    /// follows may leave the level screen, so that a win is always booked and an attempt costs one life at most.
+    /// </summary>
+    public bool IsDecided => isLeft || isGivenUp || CheckWin();
 
     /// <summary>Asked when the board has come to rest.</summary>
     /// <returns>False if the player goes on; true if the level is over, or will be asked about again.</returns>
     public bool CheckGame()
     {
         nextCheck?.Kill();
+        if (isLeft)
+        {
+            gameControl.ControlTouch = false;
+            return true;
+        }
+
         var won = CheckWin();
         if (!won && !CheckLose())
             return false;
@@ -55,6 +73,25 @@ public sealed partial class GameFinish
         }
 
         return true;
+    }
+
+    /// <summary>Ends the attempt for a player who quits it. False if the level is decided already.</summary>
+    public bool Leave()
+    {
+        if (IsDecided)
+            return false;
+        isLeft = true;
+        Forfeit();
+        return true;
+    }
+
+    /// <summary>Books the attempt as lost: a life, the streak and a play of the pass. However the attempt ends, only once.</summary>
+    public void Forfeit()
+    {
+        if (isForfeit)
+            return;
+        isForfeit = true;
+        ForfeitWarning.Forfeit();
     }
 
     public bool CheckWin() => gameControl.m_targetCounts.All(count => count <= 0);

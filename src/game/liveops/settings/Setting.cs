@@ -54,7 +54,8 @@ public sealed class Setting : AudioSwitches
             return;
         Sound.Play("button");
         SetFan(open: false);
-        OpenBeside("Prefabs/QuitLayer");
+        if (!GameFinish.LevelIsDecided)
+            OpenBeside(QuitLayer.Template);
     }
 
     public void OnQuit2Click() => JumpTo(SceneNames.Title);
@@ -86,7 +87,10 @@ public sealed class Setting : AudioSwitches
         isShow = blackLayer.Active = open;
         foreach (var (button, delay) in Fan())
         {
-            if (open)
+            // The ways out of the level are gone once it has its result.
+            if (open && GameFinish.LevelIsDecided && (button == quitBtn.Node || button == editBtn))
+                button.Active = false;
+            else if (open)
                 popScale(button, delay);
             else
                 hideScale(button, 0.2f - delay);
@@ -103,7 +107,10 @@ public sealed class Setting : AudioSwitches
         if (isClick)
             return;
         Sound.Play("button");
-        EditorDoor.AskFirst(OnEditClick);
+        if (GameFinish.LevelIsDecided)
+            SetFan(open: false);
+        else
+            EditorDoor.AskFirst(OnEditClick);
     }
 
     private void rebackTopSlib() => Node.SiblingIndex = 1;
@@ -112,7 +119,7 @@ public sealed class Setting : AudioSwitches
 
     private void JumpTo(string scene)
     {
-        if (isClick)
+        if (isClick || GameFinish.LevelIsDecided)
             return;
         isClick = true;
         Sound.Play("button");
