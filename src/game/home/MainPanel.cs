@@ -101,6 +101,6 @@ public sealed partial class MainPanel : Component
     {
         progressBar.Init();
         if (progressBar.m_current == StepsBeforeRating && Prefs.GetInt(RateLayer.RatedPreference) == 0)
-            Resources.Instantiate(RateLayer.Template, Canvas);
+            Popup.Open(RateLayer.Template, Canvas);
     }
 }

@@ -4,13 +4,14 @@ namespace Larkspur.Game;
 public static class NextLevel
 {
     /// <summary>Opens the lives popup when none is left, the notice past the last level, or else the start dialog.</summary>
-    public static Node Open(Node parent) => Resources.Instantiate(
+    /// <returns>Null if it was open already.</returns>
+    public static Node? Open(Node parent) => Popup.Open(
         SaveManager.Instance.IsNoEnoughLife() ? LifeLayer.Template
         : Global.curLevel > Global.MaxLevel ? Notices.ComingSoon
         : StartLayer.Template,
         parent);
 
-    public static Node OpenInPlaceOf(Node opener)
+    public static Node? OpenInPlaceOf(Node opener)
     {
         opener.Destroy();
         return Open(opener.Parent!);

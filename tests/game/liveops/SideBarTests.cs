@@ -137,6 +137,23 @@ public class SideBarTests
     }
 
     [Fact]
+    public void A_side_bar_button_brings_forward_its_popup_that_waits_in_the_queue_rather_than_opening_another()
+    {
+        using var game = TestGame.OnDay("2026-11-20", netDay: 324);
+        Prefs.SetInt("PlayerUser", 1);
+        Prefs.SetInt("Version", 1);
+        game.ComeHomeFromWin(26);
+        game.Press("Liansheng/bg/close");
+        game.Press("DailyLayer/bg/claim").Until("RewardLayer").Wait(1.4f).Tap("RewardLayer");
+
+        game.TapWhenReady("Content/thanksgiving");
+        var packs = Scenes.AllNodes().Where(node => node.GetOrNull<ThanksGivingPack>() is { IsGone: false }).ToList();
+        Assert.True(packs is [{ IsShown: true }], $"{packs.Count} offers, shown: {string.Join(' ', packs.Select(pack => pack.IsShown))}");
+        game.Press("ThanksGivingPack/bg/close").Wait(3);
+        Assert.False(game.Shows("ThanksGivingPack"));
+    }
+
+    [Fact]
     public void When_everything_is_due_the_popups_come_one_at_a_time_in_order()
     {
         using var game = TestGame.OnDay("2021-11-15", netDay: 319);

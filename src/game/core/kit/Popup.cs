@@ -12,6 +12,31 @@ public class Popup : Component
     /// <summary>Where the popups that this one opens go. It stays readable until this one is gone.</summary>
     protected Node Host => Node.Parent!;
 
+    /// <summary>
+    /// Opens a popup, unless one from the template is open already: then that one comes forward if it waits in the home screen's
+    /// queue, and nothing is built. Taps that reach the game together, or one that comes while the popup waits its turn, would
+    /// otherwise open it twice, and what it grants could be had twice.
+    /// </summary>
+    /// <returns>The new popup, or null if it was open.</returns>
+    public static Node? Open(string template, Node parent)
+    {
+        if (OpenFrom(template) is not { } open)
+            return Resources.Instantiate(template, parent);
+        if (UIManager.Instance.Holds(open))
+        {
+            open.MoveToFront();
+            open.Active = true;
+        }
+        return null;
+    }
+
+    /// <summary>The popup from the template that is open, shown or not.</summary>
+    public static Node? OpenFrom(string template)
+    {
+        var name = template[(template.LastIndexOf('/') + 1)..];
+        return Scenes.AllNodes().Find(node => node.Name == name && !node.IsDoomed && node.GetOrNull<Popup>() != null);
+    }
+
     /// <summary>Closes with the sound of a close button.</summary>
     public void Dismiss()
     {
@@ -38,5 +63,5 @@ public class Popup : Component
             Node.Child(child).SetScale(ScreenFit.Factor);
     }
 
-    protected Node OpenBeside(string template) => Resources.Instantiate(template, Host);
+    protected Node? OpenBeside(string template) => Open(template, Host);
 }

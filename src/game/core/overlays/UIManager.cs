@@ -15,6 +15,8 @@ public sealed class UIManager : BaseSingelton<UIManager>
         uiList.Add(obj);
     }
 
+    public bool Holds(Node obj) => uiList.Contains(obj);
+
     /// <summary>Takes a popup out of the queue. The next one waits for <see cref="EventType.ON_NEXT_UI"/>.</summary>
     public void RemoveUIList(Node obj)
     {

@@ -45,8 +45,8 @@ public sealed partial class MainBar
     /// <summary>A player who was quicker has the panel open already, and a second would play the same level-up over it.</summary>
     private static void QueuePassPopup()
     {
-        if (Scenes.Canvas.GetAll<SeasonLayer>().Count == 0)
-            UIManager.Instance.AddUIList(Resources.Instantiate(SeasonLayer.Template, MainPanel.mainPanel!.Node));
+        if (Popup.Open(SeasonLayer.Template, MainPanel.mainPanel!.Node) is { } season)
+            UIManager.Instance.AddUIList(season);
     }
 
     private void ShowExperience()

@@ -53,11 +53,11 @@ public sealed partial class MainBar : Component
         }
         else if (Global.GhostWindow.IsOpenToday)
         {
-            Resources.Instantiate(GhostRoomLayer.Template, Node.Parent!);
+            Popup.Open(GhostRoomLayer.Template, Node.Parent!);
         }
         else if (Global.ChristmasWindow.IsOpenToday)
         {
-            Resources.Instantiate(ChristmasRoomLayer.Template, Node.Parent!);
+            Popup.Open(ChristmasRoomLayer.Template, Node.Parent!);
         }
     }
 
@@ -138,6 +138,6 @@ public sealed partial class MainBar : Component
     private void Open(string popup)
     {
         Sound.Play("button");
-        Resources.Instantiate(popup, Node.Parent!);
+        Popup.Open(popup, Node.Parent!);
     }
 }

@@ -147,7 +147,7 @@ public sealed partial class ProgressBar : Component
         if (FestivalMarks[..^1].Contains(bought + 1))
         {
             Sound.Play("showpack");
-            Resources.Instantiate(ChristmasPack.Template, Node.Parent!);
+            Popup.Open(ChristmasPack.Template, Node.Parent!);
         }
         Invoke(Hide, 0.6f);
     }

@@ -43,6 +43,6 @@ public sealed class RightBar : Component
     private void Open(string popup)
     {
         Sound.Play("button");
-        Resources.Instantiate(popup, Node.Parent!);
+        Popup.Open(popup, Node.Parent!);
     }
 }

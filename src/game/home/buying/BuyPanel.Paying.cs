@@ -83,7 +83,7 @@ public sealed partial class BuyPanel
     {
         Log.Info(reason);
         Node.Destroy();
-        Resources.Instantiate(popup, Node.Parent!);
+        Popup.Open(popup, Node.Parent!);
     }
 
     /// <summary>Saves the step as bought at once. The room hears of it when the coins have flown from their counter.</summary>

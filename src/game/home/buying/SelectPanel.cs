@@ -129,12 +129,13 @@ public sealed partial class SelectPanel : Component
             if (!FestivalRoom.EventRuns(FestivalRoom.Shown))
                 return;
             Sound.Play("showpack");
-            Resources.Instantiate<RoomOfferPopup>(offer, canvas).Unlocked += () => Preview(variant);
+            if (Popup.Open(offer, canvas) is { } popup)
+                popup.Get<RoomOfferPopup>().Unlocked += () => Preview(variant);
         }
         else if (NeedsVideo(variant))
         {
             Sound.Play("button");
-            Resources.Instantiate<VideoFixture>(VideoFixture.TemplatePath, canvas).SetAction(VideoSuccess);
+            Popup.Open(VideoFixture.TemplatePath, canvas)?.Get<VideoFixture>().SetAction(VideoSuccess);
         }
         else
         {

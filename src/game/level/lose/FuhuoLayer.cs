@@ -62,8 +62,10 @@ public sealed partial class FuhuoLayer : VideoDialog
     public void OnLearnMoreClick()
     {
         Sound.Play("button");
+        if (Open(BuyGoldPass.Template, Host) is not { } pass)
+            return;
         Node.Active = false;
-        Resources.Instantiate<BuyGoldPass>(BuyGoldPass.Template, Host).SetPreObj(Node);
+        pass.Get<BuyGoldPass>().SetPreObj(Node);
     }
 
     protected override void VideoSuccess()

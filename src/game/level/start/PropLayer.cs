@@ -21,7 +21,7 @@ public sealed partial class PropLayer : VideoDialog
     private Node img_Off => Bg.Child("three/off");
 
     public static void Open(Node parent, int index, Action? bought) =>
-        Resources.Instantiate<PropLayer>(Template, parent).InitTool(index, bought);
+        Open(Template, parent)?.Get<PropLayer>().InitTool(index, bought);
 
     /// <summary>Chooses what is sold, by its index in <see cref="Booster.All"/>, and what runs after a purchase.</summary>
     public void InitTool(int index, Action? bought) => (index_, action) = (index, bought);

@@ -12,7 +12,7 @@ public sealed class StreakTimer : Component
     public void OnStreakClick()
     {
         Sound.Play("button");
-        Resources.Instantiate(LianSheng.Template, MainPanel.mainPanel!.Node);
+        Popup.Open(LianSheng.Template, MainPanel.mainPanel!.Node);
     }
 
     protected override void Start()

@@ -9,8 +9,10 @@ public abstract class CoveringPopup : Popup
     public static void OpenOver(Node opener, string template)
     {
         Sound.Play("button");
+        if (Open(template, opener.Parent!) is not { } cover)
+            return;
         opener.Active = false;
-        Resources.Instantiate<CoveringPopup>(template, opener.Parent!).SetPreObj(opener);
+        cover.Get<CoveringPopup>().SetPreObj(opener);
     }
 
     public void SetPreObj(Node obj) => preObj = obj;

@@ -50,7 +50,7 @@ public sealed class PackTimer : Component
     {
         Sound.Play("showpack");
         if (PackLayer.Templates.ElementAtOrDefault(packId) is { } path)
-            Resources.Instantiate(path, MainPanel.mainPanel!.Node);
+            Popup.Open(path, MainPanel.mainPanel!.Node);
     }
 
     protected override void Start() => Init();

@@ -127,8 +127,9 @@ public sealed partial class LeftBar : Component
     private void ShowStreakTip()
     {
         Sound.Play("ui_streak_reward");
-        var sparks = Open("lizi/sockets");
-        var tip = Queue(LianShengTip.Template).Scaled(0.8f);
+        var sparks = Resources.Instantiate("lizi/sockets", Node.Parent!);
+        var tip = Resources.Instantiate(LianShengTip.Template, Node.Parent!).Scaled(0.8f);
+        UIManager.Instance.AddUIList(tip);
         new Sequence(Node).Wait(2).Append(tip.ScaleTo(0, 0.2f)).OnComplete(() =>
         {
             Utils.popScale(startWazi);
@@ -144,12 +145,13 @@ public sealed partial class LeftBar : Component
             Queue("Prefabs/DailyLayer");
     }
 
-    private Node Open(string template) => Resources.Instantiate(template, Node.Parent!);
+    private Node? Open(string template) => Popup.Open(template, Node.Parent!);
 
-    private Node Queue(string template)
+    private Node? Queue(string template)
     {
         var popup = Open(template);
-        UIManager.Instance.AddUIList(popup);
+        if (popup != null)
+            UIManager.Instance.AddUIList(popup);
         return popup;
     }
 }

@@ -81,7 +81,7 @@ public sealed partial class SummerTime : Popup
         SetSpinning(false);
         StatsSdk.EventSdk("summer_spin_success", "level", Saved.Wallet.gameLevel);
         var (_, kind, amount) = PrizeWheel.Slots[rewardNo];
-        OpenBeside(SpinReward.Template).Get<SpinReward>().InitReward(kind, amount, ResetSpin);
+        Resources.Instantiate<SpinReward>(SpinReward.Template, Host).InitReward(kind, amount, ResetSpin);
     }
 
     private void ResetSpin()

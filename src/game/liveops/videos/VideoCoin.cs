@@ -18,6 +18,6 @@ public sealed class VideoCoin : DailyVideoPopup
         if (number < Video_Max)
             base.Pay(number);
         else
-            OpenBeside(GiftReward.Template).Get<GiftReward>().Init(GiftReward.FifthVideo);
+            Resources.Instantiate<GiftReward>(GiftReward.Template, Host).Init(GiftReward.FifthVideo);
     }
 }
