@@ -6,16 +6,31 @@ public sealed class StorageTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    [Fact]
-    public void A_damaged_preferences_file_is_set_aside_and_new_preferences_last()
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("missing")]
+    [InlineData("a folder")]
+    public void Preferences_that_cannot_be_used_give_way_to_the_previous_ones_and_new_ones_last(string how)
     {
-        folder.Write("preferences.json", "{\"is_sound\":");
         using (new TestGame(new RunOptions { Data = folder.Path }))
             Prefs.SetInt("is_music", 7);
+        using (var game = new TestGame(new RunOptions { Data = folder.Path }))
+            Prefs.SetInt("is_sound", 1);
+        File.Delete(folder["preferences.json"]);
+        if (how == "damaged")
+            folder.Write("preferences.json", "{\"is_sound\":");
+        else if (how == "a folder")
+            Directory.CreateDirectory(folder["preferences.json"]);
 
-        using var game = new TestGame(new RunOptions { Data = folder.Path });
-        Assert.Equal(7, Prefs.GetInt("is_music"));
-        Assert.Equal("{\"is_sound\":", File.ReadAllText(folder["preferences.json.damaged"]));
+        using (new TestGame(new RunOptions { Data = folder.Path }))
+        {
+            Assert.Equal((7, 0), (Prefs.GetInt("is_music"), Prefs.GetInt("is_sound")));
+            Prefs.SetInt("is_music", 8);
+        }
+        using (new TestGame(new RunOptions { Data = folder.Path }))
+            Assert.Equal(8, Prefs.GetInt("is_music"));
+        if (how == "damaged")
+            Assert.Equal("{\"is_sound\":", File.ReadAllText(folder["preferences.json.damaged"]));
     }
 
     [Fact]

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Larkspur.Engine;
 
-/// <summary>The preferences on disk, written at the end of a frame in which they changed.</summary>
+/// <summary>
+/// The preferences on disk, written at the end of a frame in which they changed. The file before is kept as the previous one,
+/// which stands in when the file is missing or damaged: preferences hold coins and the login, not only switches.
+/// </summary>
 internal sealed class PreferenceFile
 {
     private readonly string path;
@@ -15,8 +18,10 @@ internal sealed class PreferenceFile
         this.path = path;
         try
         {
-            if (File.Exists(path))
-                values = ReadOrSetAside();
+            if (Read(path) is { } read)
+                values = read;
+            else if (Read(PreviousPath) is { } previous)
+                (values, changed) = (previous, true);
         }
         catch (Exception failure) when (AtomicFile.IsFileFault(failure))
         {
@@ -25,6 +30,8 @@ internal sealed class PreferenceFile
             Log.Error($"The preferences could not be read: {failure.Message}");
         }
     }
+
+    private string PreviousPath => path + ".previous";
 
     public string? this[string key]
     {
@@ -46,7 +53,7 @@ internal sealed class PreferenceFile
         changed = false;
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Json.Indented));
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Json.Indented), backup: PreviousPath);
         }
         catch (Exception failure) when (AtomicFile.IsFileFault(failure))
         {
@@ -54,16 +61,32 @@ internal sealed class PreferenceFile
         }
     }
 
-    private Dictionary<string, string> ReadOrSetAside()
+    /// <summary>The file's preferences; null when there is none, or when it is damaged and has been set aside.</summary>
+    private Dictionary<string, string>? Read(string file)
     {
-        try
+        if (!Path.Exists(file))
         {
-            return Json.Parse<Dictionary<string, string>>(File.ReadAllText(path));
+            if (file == path && Path.Exists(PreviousPath))
+                Log.Warning("The preferences are missing, so the previous ones are used.");
+            return null;
         }
-        catch (JsonException)
+        string damage;
+        if (Directory.Exists(file))
         {
-            Log.Error($"The preferences are damaged and were moved to {AtomicFile.SetAside(path)}.");
-            return [];
+            damage = "a folder stands in its place";
         }
+        else
+        {
+            try
+            {
+                return Json.Parse<Dictionary<string, string>>(File.ReadAllText(file));
+            }
+            catch (JsonException error)
+            {
+                damage = error.Message;
+            }
+        }
+        Log.Error($"The preferences in {Path.GetFileName(file)} are damaged ({damage}) and were moved to {AtomicFile.SetAside(file)}.");
+        return null;
     }
 }
