@@ -31,6 +31,31 @@ public class StartupTests
     }
 
     [Fact]
+    public void A_start_is_one_wait_whose_bar_fills_once_and_never_shows_two_screens()
+    {
+        using var data = new TempFolder();
+        foreach (var firstLaunch in new[] { true, false })
+        {
+            using var game = new TestGame(new RunOptions { Data = data.Path });
+            var (doubled, fills) = (new List<string>(), new List<float>());
+            game.Stepped += () =>
+            {
+                doubled.AddRange(WaitSigns.Doubled());
+                if (Scenes.Current is SceneNames.First or SceneNames.Title && game.FindOrNull("bar/fill") is { } fill)
+                    fills.Add(fill.Get<Image>().FillAmount);
+            };
+            if (firstLaunch)
+                game.Launch().UntilScene(SceneNames.Home).UntilGone("Loading");
+            else
+                game.Launch().Until("play").Wait(1);
+
+            Assert.Empty(doubled);
+            Assert.Equal(fills.Order(), fills);
+            Assert.Equal(1, fills[^1]);
+        }
+    }
+
+    [Fact]
     public void A_later_entry_offers_Play_at_once_and_only_its_first_press_counts()
     {
         using var game = new TestGame();

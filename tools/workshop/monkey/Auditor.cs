@@ -87,6 +87,8 @@ internal sealed class Auditor : IDisposable
         }
         Require(Saved.Wallet.energy is >= 0 and <= LifeMgr.GoldPassLives, "The number of lives is impossible.");
         Require(Scenes.Lasting.Children.Count(node => node.GetOrNull<Services.AdCard>() != null) <= 1, "Two ads play at once.");
+        var doubled = WaitSigns.Doubled().FirstOrDefault();
+        Require(doubled == null, $"Two waits show at once: {doubled}.");
         CheckPurse();
         CheckLevel();
         CheckDialogs();

@@ -2,19 +2,41 @@ namespace Larkspur.Game;
 
 public sealed partial class Loading
 {
+    /// <summary>Plain, then Halloween.</summary>
+    private static readonly string[] Backdrops = ["loading/backdrop", "loading/backdrop_halloween"], Emblems = ["loading/emblem", "loading/emblem_halloween"];
+
     [Template(TemplatePath)]
     private static Node Build()
     {
-        var root = new Node("Loading");
+        var root = Face("Loading");
         var loading = root.AddComponent<Loading>();
-        loading.sp_bg = Resources.Sprites("loading/backdrop", "loading/backdrop_halloween");
-        loading.sp_icon = Resources.Sprites("loading/emblem", "loading/emblem_halloween");
+        loading.sp_bg = Resources.Sprites(Backdrops);
+        loading.sp_icon = Resources.Sprites(Emblems);
+        loading.img_bg = root.Child("Image").Get<Image>();
+        loading.img_icon = root.Child("logo/icon").Get<Image>();
+        loading.text_loading = root.Child("logo/text").Get<Text>();
+        return root;
+    }
+
+    /// <summary>The overlay as it stands once it covers the screen, without its comings and goings: the look of any wait.</summary>
+    public static Node Still(string name, bool halloween)
+    {
+        var still = Face(name);
+        var skin = halloween ? 1 : 0;
+        Dress(still.Child("Image").Get<Image>(), Resources.Sprite(Backdrops[skin]), still.Child("logo"), Resources.Sprite(Emblems[skin]), halloween);
+        PlaceLogo(still.Child("logo"));
+        return still;
+    }
+
+    private static Node Face(string name)
+    {
+        var root = new Node(name);
 
         // A unit more on each side, for screens that are only just wider than 16:9.
-        loading.img_bg = root.Add(Image.Create("Image", loading.sp_bg[0]).Sized(1282, 722).TakingHits()).Get<Image>();
+        root.Add(Image.Create("Image", Backdrops[0]).Sized(1282, 722).TakingHits());
         var logo = root.Add(new Node("logo").At(0, 10));
-        loading.img_icon = logo.Add(Image.Create("icon", loading.sp_icon[0]).At(0, 40)).Get<Image>();
-        loading.text_loading = logo.Add(Kit.Title("text", "loading", 50, 520).At(0, -158)).Get<Text>();
+        logo.Add(Image.Create("icon", Emblems[0]).At(0, 40));
+        logo.Add(Kit.Title("text", "loading", 50, 520).At(0, -158));
         return root;
     }
 }

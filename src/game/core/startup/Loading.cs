@@ -63,15 +63,24 @@ public sealed partial class Loading : Component
 
     protected override void Start()
     {
-        var ratio = ScreenFit.HeightRatio;
-        img_bg.Node.Scale = ScreenFit.IsWide ? new Vector2(1, 1 / ratio) : new Vector2(ratio);
-
         var skin = Global.OpenGhostActive ? 1 : 0;
-        img_bg.Sprite = sp_bg[skin];
-        img_icon.Sprite = sp_icon[skin];
-        img_icon.SetNativeSize();
-        text_loading.OutlineColor = Global.OpenGhostActive ? Color.Bytes(255, 96, 0) : Color.Bytes(255, 89, 70);
+        Dress(img_bg, sp_bg[skin], Logo, sp_icon[skin], Global.OpenGhostActive);
     }
 
-    private void PlaceLogo() => Logo.Scaled(ScreenFit.Factor).Rotated(Tilt);
+    /// <summary>Fits the backdrop to the screen and puts on the skin.</summary>
+    private static void Dress(Image backdrop, Sprite background, Node logo, Sprite emblem, bool halloween)
+    {
+        var ratio = ScreenFit.HeightRatio;
+        backdrop.Node.Scale = ScreenFit.IsWide ? new Vector2(1, 1 / ratio) : new Vector2(ratio);
+        backdrop.Sprite = background;
+        var icon = logo.Child("icon").Get<Image>();
+        icon.Sprite = emblem;
+        icon.SetNativeSize();
+        logo.Child("text").Get<Text>().OutlineColor = halloween ? Color.Bytes(255, 96, 0) : Color.Bytes(255, 89, 70);
+    }
+
+    /// <summary>Sets the logo as it stands between its wobbles.</summary>
+    private static void PlaceLogo(Node logo) => logo.Scaled(ScreenFit.Factor).Rotated(Tilt);
+
+    private void PlaceLogo() => PlaceLogo(Logo);
 }

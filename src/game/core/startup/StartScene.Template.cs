@@ -21,10 +21,6 @@ public sealed partial class StartScene
         title.obj_Logo = root.Add(Kit.Picture("logo", "title/logo").Anchored(Anchor.Top).Pivoted(new(0.5f, 0.53f)).At(Column, 180).Hidden());
         title.obj_Logo.Bobbing(5).Add(Kit.Twinkles("twinkles", 560, 130).At(0, -30));
 
-        var bar = root.Add(Kit.Bar("bar", 560, 44).Anchored(Anchor.Bottom).At(0, 64));
-        bar.Add(Kit.Title("Text", "loading", 30).At(0, 46));
-        title.LoadBar = bar.Child("fill").Get<Image>();
-
         var buttons = root.Add(Kit.Group("buttons").Anchored(Anchor.Bottom).At(Column, 0));
         title.btn_Play = buttons.Add(Kit.Button("play", "play", title.OnPlayClick, width: 310, height: 112).At(0, 182).Breathing(1.04f));
         title.btn_Login = buttons.Add(SocialMgr.Build("login").At(0, 74));

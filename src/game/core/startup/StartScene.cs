@@ -9,7 +9,8 @@ public sealed partial class StartScene : Component
 
     public static StartScene? thisStartScene;
 
-    public Image LoadBar = null!;
+    /// <summary>The start's bar, on the cover; only the first entry has them.</summary>
+    public Image? LoadBar;
     public Sprite[] sp_bg = [];
     public Node btn_Play = null!;
     public Node btn_Login = null!;
@@ -24,7 +25,7 @@ public sealed partial class StartScene : Component
     /// <summary>Counts down from a release of the back key; while it does, another press quits.</summary>
     private float _waitTime = BackKeyWindow;
 
-    private Node Bar => LoadBar.Node.Parent!;
+    private Node? cover;
 
     public static TitleSkin SkinOfToday()
     {
@@ -40,6 +41,10 @@ public sealed partial class StartScene : Component
             return;
         isTouch = true;
         AudioManger.getInstance().PlayButtonSound();
+
+        // A first launch presses Play itself, under the cover, which stays until the home screen's overlay stands in its place.
+        if (cover is { IsShown: true })
+            cover.Child("bar").FadeTo(0, 0.3f);
         Loading.Create(Node).LoadScene(SceneNames.Home, flag: async is null);
         if (async is not null)
             Invoke(async.Activate, 0.5f);
@@ -58,12 +63,8 @@ public sealed partial class StartScene : Component
     public void ShowUiAni()
     {
         obj_Logo.Active = true;
-        obj_Logo.AnchorYTo(-175, 0.6f).SetEase(Ease.OutBack).OnComplete(() =>
-        {
-            Bar.Active = false;
-            ShowButtons();
-        });
-        Bar.FadeTo(0, 0.2f);
+        obj_Logo.AnchorYTo(-175, 0.6f).SetEase(Ease.OutBack).OnComplete(ShowButtons);
+        LiftCover();
         if (!ScreenFit.IsWide)
             obj_bg.ScaleTo(ScreenFit.HeightRatio, 1);
     }
@@ -71,7 +72,7 @@ public sealed partial class StartScene : Component
     /// <summary>The entrance of an event: the view sinks from the night sky to the house.</summary>
     public void ShowUiAni2()
     {
-        Bar.FadeTo(0, 0.2f);
+        LiftCover();
         obj_Logo.Active = true;
         obj_bg.AnchorYTo(360, 1.2f).SetEase(Ease.InBack).SetDelay(0.2f).OnComplete(ShowButtons);
     }
@@ -155,8 +156,9 @@ public sealed partial class StartScene : Component
         Saved.Single.OnLoginGame = false;
         Global.isSdkInit = true;
         SDKApiToolClass.getInstance().initAdSDK();
+        (cover, LoadBar) = StartCover.Show(filled: StartCover.FirstShare);
         var home = async = Scenes.LoadInBackground(SceneNames.Home, RoomPicture.OfCurrentRoom());
-        StartRoutine(LoadProgress.Follow(() => home.Progress, LoadBar, OnHomeLoaded));
+        StartRoutine(LoadProgress.Follow(() => home.Progress, LoadBar, OnHomeLoaded, from: StartCover.FirstShare));
         LoginDays.Book();
     }
 
@@ -170,6 +172,7 @@ public sealed partial class StartScene : Component
         else if (OnUpdateGame())
         {
             // The popup goes on with the entrance when it closes.
+            LiftCover();
             Prefs.SetInt("Version", 0);
             Resources.Instantiate<UpdateGame>(UpdateGame.Template, Node).SetUpdateContent(CloudSdk.GetValue("update_content") ?? "");
         }
@@ -177,6 +180,13 @@ public sealed partial class StartScene : Component
         {
             ResumeTitle();
         }
+    }
+
+    /// <summary>Fades the cover away, and hides it then, so that it takes no taps.</summary>
+    private void LiftCover()
+    {
+        if (cover is { } lifted)
+            lifted.FadeTo(0, 0.2f).OnComplete(() => lifted.Active = false);
     }
 
     private void ShowButtons()

@@ -8,6 +8,8 @@ internal sealed class StartupShots : IGallerySection
     public IEnumerable<Shot> Shots() =>
     [
         new("startup/first-scene", game => game.Launch().Step(60)),
+        new("startup/first-launch-strip", game => FrameStrip.Show(game.Launch(), 0.3f)) { Options = FrameStrip.Options },
+        new("startup/later-launch-strip", LaterLaunch) { Options = FrameStrip.Options },
         new("startup/title-loading", game => game.Load(SceneNames.Title).Step(60)),
         new("startup/title", game => Title(game)),
         new("startup/title-logged-in", game => Title(game).Tap("login").Wait(0.2f)),
@@ -25,6 +27,12 @@ internal sealed class StartupShots : IGallerySection
 
     private static Shot On(DateTime day, string name, Action<HeadlessGame> show) =>
         new(name, show) { Options = options => options with { Now = day } };
+
+    private static void LaterLaunch(HeadlessGame game)
+    {
+        Prefs.SetInt(StartScene.FirstOpenPreference, 1);
+        FrameStrip.Show(game.Launch(), 0.27f);
+    }
 
     private static HeadlessGame Title(HeadlessGame game, float seconds = 5)
     {
