@@ -32,6 +32,27 @@ public class ProgressTests
     }
 
     [Theory]
+    [InlineData(7, "3:1 8:0.5")]
+    [InlineData(15, "6:1 8:0.5 9:50")]
+    public void A_gift_box_is_saved_with_the_purchase_that_brings_it_and_paid_once(int count, string gift)
+    {
+        using var game = InRoom(Living, count - 1);
+        var step = game.ShownRoom.currentSteps[0];
+        var (gained, before) = ($"{gift} 11:-{step.cost}", TestGame.Holdings());
+
+        // A game closed while the variant bar is open, long before the box opens.
+        game.Pay(step).Until("SelectPanel");
+        ReadSaveFile();
+        Assert.Equal(gained, TestGame.GainedSince(before));
+
+        game.Wait(0.7f).Tap("slot0").Tap("ok").Until("GiftReward");
+        game.CollectReward();
+        Assert.Equal(gained, TestGame.GainedSince(before));
+        ReadSaveFile();
+        Assert.Equal(gained, TestGame.GainedSince(before));
+    }
+
+    [Theory]
     [InlineData(0, 0, 0, 1)]
     [InlineData(0, 5, 1, 0)]
     public void A_finished_room_is_photographed_and_the_next_one_opens(int house, int room, int nextHouse, int nextRoom)

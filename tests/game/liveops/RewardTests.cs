@@ -42,14 +42,15 @@ public sealed class RewardTests
         Assert.Equal(new Vector2(x, y), RewardLayer.CellPosition(index, count));
 
     [Fact]
-    public void A_gift_box_opens_by_itself_and_moves_the_room_on()
+    public void A_gift_box_opens_by_itself_shows_what_its_opener_credited_and_moves_the_room_on()
     {
         using var game = new TestGame();
         var progressed = false;
         EventMgr.Instance.AddEventListener(EventType.SET_PROGRESS, _ => progressed = true);
+        var before = TestGame.Holdings();
         game.Open(GiftReward.Template).Get<GiftReward>().Init(GiftReward.RoomFinished);
         game.Press("RewardLayer").WaitUntil(() => progressed, "the room to go on");
-        Assert.Equal((50, 4, 1800), (game.OnDisk.walletData.diamond, game.OnDisk.walletData.toolNums[5], game.OnDisk.singleData.unlimitNum));
+        Assert.Equal("", TestGame.GainedSince(before));
     }
 
     [Fact]

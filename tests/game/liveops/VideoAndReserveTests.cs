@@ -20,7 +20,8 @@ public class VideoAndReserveTests
         Saved.Write();
         var before = TestGame.Holdings();
 
-        game.OpenSettled(template).Tap("watch").Wait(7);
+        // A game closed as soon as the popup has paid, while the fifth video's gift box still jumps, keeps what it was paid.
+        game.OpenSettled(template).Tap("watch").TryWaitUntil(() => !game.Shows(Path.GetFileName(template)), 7);
         SaveManager.Instance.LoadGameData();
 
         Assert.Equal(granted, TestGame.GainedSince(before));

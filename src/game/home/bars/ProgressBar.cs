@@ -8,6 +8,8 @@ public sealed partial class ProgressBar : Component
 {
     public const string TemplatePath = "Prefabs/TopBar_Progress";
 
+    public const int NoGift = 0;
+
     private const int NormalStyle = 0;
 
     /// <summary>The bought counts at which a festival room gives its three boxes. The step before the first two shows an offer.</summary>
@@ -30,6 +32,14 @@ public sealed partial class ProgressBar : Component
 
     private bool isShowReward;
     private int rewardType;
+
+    /// <summary>The gift box that the purchase of a room's step brings, or 0. It is the same count that the fresh bar stops at.</summary>
+    public static int GiftAt(int bought, int all, bool isFestival)
+    {
+        if (isFestival)
+            return Array.IndexOf(FestivalMarks, bought) is var mark and >= 0 ? GiftReward.FestivalSmall + mark : NoGift;
+        return bought == all / 2 ? GiftReward.RoomHalfDone : bought == all ? GiftReward.RoomFinished : NoGift;
+    }
 
     public void Init()
     {
@@ -127,21 +137,20 @@ public sealed partial class ProgressBar : Component
 
     private void ReachCount(int bought, int all)
     {
-        if (bought == all / 2)
-            Give(GiftReward.RoomHalfDone, btn_box1, isLast: false);
-        else if (bought == all)
-            Give(GiftReward.RoomFinished, btn_box2, isLast: true);
-        else
+        var gift = GiftAt(bought, all, isFestival: false);
+        if (gift == NoGift)
             Invoke(Hide, 0.6f);
+        else
+            Give(gift, gift == GiftReward.RoomHalfDone ? btn_box1 : btn_box2, isLast: gift == GiftReward.RoomFinished);
     }
 
     private void ReachFestivalCount(int bought)
     {
-        var mark = Array.IndexOf(FestivalMarks, bought);
-        if (mark >= 0)
+        if (GiftAt(bought, 0, isFestival: true) is var gift and not NoGift)
         {
+            var mark = gift - GiftReward.FestivalSmall;
             StatsSdk.EventSdk("special_room", $"Xmas{FestivalRoom.Shown}", mark + 1);
-            Give(GiftReward.FestivalSmall + mark, panelObj?.Child($"box{mark + 1}"), isLast: bought == FestivalMarks[^1]);
+            Give(gift, panelObj?.Child($"box{mark + 1}"), isLast: bought == FestivalMarks[^1]);
             return;
         }
         if (FestivalMarks[..^1].Contains(bought + 1))

@@ -86,11 +86,17 @@ public sealed partial class BuyPanel
         Popup.Open(popup, Node.Parent!);
     }
 
-    /// <summary>Saves the step as bought at once. The room hears of it when the coins have flown from their counter.</summary>
+    /// <summary>
+    /// Saves the step as bought at once, with the gift box that it brings: the box opens only after the variant bar and the progress
+    /// bar, and a player who closes the game meanwhile must find it in the wallet. The room hears of it when the coins have flown.
+    /// </summary>
     private void Deliver(Text counter, EventType counterChanged)
     {
         isBuying = true;
-        RoomAddress.Shown.Record!.steps[step.stepName] = new StepData { stepName = step.stepName, isUnlock = true };
+        var record = RoomAddress.Shown.Record!;
+        record.steps[step.stepName] = new StepData { stepName = step.stepName, isUnlock = true };
+        var gift = ProgressBar.GiftAt(record.BoughtCount(), record.steps.Count, MainPanel.isFestivalRoom);
+        RewardLayer.Credit(GiftReward.Contents(gift));
         Saved.Write();
         Resources.Preload(step.rewards[0].Path);
 

@@ -1,6 +1,9 @@
 namespace Larkspur.Game;
 
-/// <summary>A gift box that jumps for two seconds and then bursts into a reward popup.</summary>
+/// <summary>
+/// A gift box that jumps for two seconds and then bursts into a reward popup. Its opener credits and saves the contents first, so
+/// that a game closed while the box jumps, or before it is even shown, has them.
+/// </summary>
 public sealed partial class GiftReward : Popup
 {
     public const string Template = "Prefabs/GiftReward";
@@ -36,7 +39,7 @@ public sealed partial class GiftReward : Popup
     {
         Resources.Instantiate(Celebration.GiftBurst, Host.Parent ?? Host).Destroy(1);
         Sound.Play("ui_gift_showup");
-        RewardLayer.Show(Host, Contents(rewardType), () => EventMgr.Instance.TriggerEvent(EventType.SET_PROGRESS));
+        RewardLayer.ShowCredited(Host, Contents(rewardType), () => EventMgr.Instance.TriggerEvent(EventType.SET_PROGRESS));
         Close();
     }
 }

@@ -26,6 +26,17 @@ public sealed partial class RewardLayer : Popup, IClickHandler
     public static void Show(Node parent, IEnumerable<RewardStep> rewards, Action? callback = null) =>
         Resources.Instantiate<RewardLayer>(Template, parent).SetReward(rewards, callback);
 
+    /// <summary>Shows rewards that the granter has credited and saved already, with what it saved them for.</summary>
+    public static void ShowCredited(Node parent, RewardDict rewards, Action? callback = null) =>
+        Resources.Instantiate<RewardLayer>(Template, parent).SetReward(rewards, callback, isCredited: true);
+
+    /// <summary>Credits every reward without saving.</summary>
+    public static void Credit(RewardDict rewards)
+    {
+        foreach (var (kind, amount) in rewards)
+            SaveData(kind, amount);
+    }
+
     /// <summary>Credits one reward without saving.</summary>
     public static void SaveData(RewardKind kind, float amount)
     {
@@ -72,7 +83,9 @@ public sealed partial class RewardLayer : Popup, IClickHandler
     public void SetReward(IEnumerable<RewardStep> rewards, Action? callback = null) => SetReward(RewardDict.From(rewards), callback);
 
     /// <summary>Credits, saves and shows the rewards. The callback runs a moment after the popup has closed.</summary>
-    public void SetReward(RewardDict rewards, Action? callback = null)
+    public void SetReward(RewardDict rewards, Action? callback = null) => SetReward(rewards, callback, isCredited: false);
+
+    private void SetReward(RewardDict rewards, Action? callback, bool isCredited)
     {
         foreach (var unknown in rewards.Keys.Where(kind => !Enum.IsDefined(kind)).ToList())
         {
@@ -83,14 +96,16 @@ public sealed partial class RewardLayer : Popup, IClickHandler
         (rewardDict, m_action) = (rewards, callback);
         foreach (var (index, (kind, amount)) in rewards.Index())
         {
-            SaveData(kind, amount);
+            if (!isCredited)
+                SaveData(kind, amount);
             var cell = rewardItem.Copy(obj_reward).At(CellPosition(index, rewards.Count));
             cell.Child("icon").Get<Image>().Sprite = Resources.Sprite(Icons.Of(kind));
             cell.SetText(RewardDict.AmountText(kind, amount));
             Utils.popScale(cell, index * Stagger, 1);
         }
 
-        Saved.Write();
+        if (!isCredited)
+            Saved.Write();
         Utils.popTrans(obj_Tap, rewards.Count * Stagger + 0.2f);
         Invoke(() => canClick = true, rewards.Count * Stagger + 0.4f);
     }

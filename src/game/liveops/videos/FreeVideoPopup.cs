@@ -83,8 +83,7 @@ public abstract class FreeVideoPopup : VideoDialog
     protected virtual void Pay(int number)
     {
         var prize = PrizeOf(number);
-        foreach (var (kind, amount) in prize)
-            RewardLayer.SaveData(kind, amount);
+        RewardLayer.Credit(prize);
         EventMgr.Instance.TriggerEvent(EventType.ON_GET_REWARD, prize);
     }
 

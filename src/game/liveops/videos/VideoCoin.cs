@@ -18,6 +18,9 @@ public sealed class VideoCoin : DailyVideoPopup
         if (number < Video_Max)
             base.Pay(number);
         else
+        {
+            RewardLayer.Credit(PrizeOf(number));
             Resources.Instantiate<GiftReward>(GiftReward.Template, Host).Init(GiftReward.FifthVideo);
+        }
     }
 }
