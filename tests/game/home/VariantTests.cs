@@ -13,6 +13,45 @@ public class VariantTests
 
     private static HeadlessGame AtTheGate(TestGame game) => game.Tap("bookcase").Wait(0.7f).Tap($"slot{LockedSlot}").Tap("ok").Wait(0.7f);
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    [InlineData(960, 720)]
+    public void The_bar_leaves_the_chosen_piece_and_what_it_is_seen_with_in_view(int width, int height)
+    {
+        var options = new RunOptions { Width = width, Height = height };
+        List<RoomAddress> rooms;
+        using (new TestGame(options))
+            rooms = [.. RoomAddress.All()];
+        var hidden = new List<string>();
+        foreach (var room in rooms)
+        {
+            using var game = InRoom(room, All, options);
+            var furniture = game.ShownRoom.Node.GetAll<StepObj>().Where(piece => piece.Node.IsShown).ToList();
+            foreach (var piece in furniture)
+            {
+                var bar = SelectPanel.Open(game.ShownRoom.Node.Parent!.Parent!, piece, isFromBuy: false);
+                if (!piece.IsSurface && HiddenShare(bar, piece.Node) > 0.25f)
+                    hidden.Add($"{room.ScenePath} {piece.Node.Name}");
+
+                // A new wall, window or rug is judged against the sofa in front of it.
+                if (room == Living && piece.Node.Name is "qiang" or "window" or "rug" && HiddenShare(bar, game.Find("sofa")) > 0.2f)
+                    hidden.Add($"the sofa behind the bar of {piece.Node.Name}");
+                bar.Node.Destroy();
+                game.Step();
+            }
+        }
+        Assert.Empty(hidden);
+    }
+
+    /// <summary>The share of a piece's rectangle that the bar's board and OK button cover.</summary>
+    private static float HiddenShare(SelectPanel bar, Node piece)
+    {
+        var seen = piece.WorldRect;
+        return ((Rect[])[bar.bg_banzi.Node.WorldRect, bar.btn_OK.Node.WorldRect])
+            .Select(part => part.Within(seen)).Sum(covered => covered.Width * covered.Height / (seen.Width * seen.Height));
+    }
+
     [Fact]
     public void A_tap_outside_takes_the_preview_back_and_OK_keeps_it()
     {

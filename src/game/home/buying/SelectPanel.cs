@@ -9,7 +9,6 @@ public sealed partial class SelectPanel : Component
     public const int OfferVariant = 3;
 
     private const float SlotPitch = 146;
-    private const float Margin = 100;
 
     public Image bg_banzi = null!;
 
@@ -47,15 +46,12 @@ public sealed partial class SelectPanel : Component
 
     private Image currImg => current.image;
 
-    /// <summary>Over anything higher the bar has no room, and goes below it instead.</summary>
-    private float HighestTargetBelowBar => Node.Size.Y / ScreenFit.Factor / 2 - selectBar.Node.Size.Y - 2 * Margin;
-
     /// <summary>Opens the bar at a world position or, given none, at the furniture.</summary>
     public static SelectPanel Open(Node parent, StepObj furniture, bool isFromBuy, Vector2? targetPos = null)
     {
         var bar = Resources.Instantiate<SelectPanel>(TemplatePath, parent);
         bar.Init(furniture, furniture.selfStep.rewards.Length, isFromBuy);
-        bar.InitPosition(targetPos ?? bar.PointAtFurniture());
+        bar.InitPosition(targetPos ?? bar.FurnitureSpot);
         return bar;
     }
 
@@ -91,27 +87,6 @@ public sealed partial class SelectPanel : Component
         EventMgr.Instance.TriggerEvent(EventType.HIDE_MAIN_BTN);
         isShow = true;
         Node.After(0.4f, () => isShow = false);
-    }
-
-    /// <summary>Places the bar above a world position or, short of room, below it.</summary>
-    public void InitPosition(Vector2 targetPos)
-    {
-        var target = selectRoot.ToLocal(targetPos);
-        var (edge, half) = (Node.Size / ScreenFit.Factor / 2, selectBar.Node.Size / 2);
-        var x = target.X;
-        if (x + half.X > edge.X - Margin)
-            x = edge.X - half.X - 1.5f * Margin;
-        else if (x - half.X - Margin < -edge.X)
-            x = -edge.X + half.X + Margin;
-
-        var rise = half.Y + Margin;
-        var above = target.Y <= HighestTargetBelowBar;
-        var y = target.Y + (above ? rise : -rise);
-        if (!above)
-            jiantouObj.Get<Image>().Sprite = jiantouUpSp;
-        jiantouObj.Position = new Vector2(Math.Clamp(target.X, x - half.X, x + half.X), y + (above ? -120 : 120));
-        selectBar.Node.Position = bg_banzi.Node.Position = new Vector2(x, y);
-        btn_OK.Node.Position = new Vector2(Math.Min(x + half.X + SlotPitch / 2, edge.X - btn_OK.Node.Size.X / 2), y - 35);
     }
 
     public void OnSelectToggleClick(int variant)
@@ -170,20 +145,6 @@ public sealed partial class SelectPanel : Component
     };
 
     private bool NeedsVideo(int variant) => Step.videoIndex == variant + 1 && !watchVideo;
-
-    /// <summary>The furniture's centre, moved towards the bar's side so that the bar hides as little of a tall piece as it can.</summary>
-    private Vector2 PointAtFurniture()
-    {
-        if (current.isOverhead)
-            return current.Node.Parent!.ToWorld(current.buttonSpot);
-        var centre = selectRoot.ToLocal(current.Node.WorldPosition);
-        var reach = current.IsSurface ? 0 : Math.Max(0, current.Node.Size.Y / 2 - 0.7f * Margin);
-        var limit = HighestTargetBelowBar;
-
-        // Where it must hide something, it hides the feet rather than the top.
-        var y = centre.Y + reach / 3 <= limit ? Math.Min(centre.Y + reach, limit - 1) : Math.Max(centre.Y - reach, limit + 1);
-        return selectRoot.ToWorld(centre with { Y = y });
-    }
 
     private SelectToggle AddSlot(int variant)
     {

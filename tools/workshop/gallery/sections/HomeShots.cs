@@ -7,7 +7,8 @@ internal sealed class HomeShots : IGallerySection
     private static readonly RoomAddress Halloween = RoomAddress.Festival(FestivalRoom.Halloween);
     private static readonly RoomAddress Christmas = RoomAddress.Festival(FestivalRoom.Christmas);
 
-    public IEnumerable<Shot> Shots() =>
+    public IEnumerable<Shot> Shots() => Furniture(Living).Select(name =>
+        new Shot($"home/variants/{name}", game => Rich(game, Living, 15).Tap(name).Wait(1))).Concat(
     [
         new("home/hint-1-step", game => FirstHint(game)),
         new("home/hint-2-price", game => FirstHint(game).Tap("buy_living_sofa").Wait(1)),
@@ -16,10 +17,6 @@ internal sealed class HomeShots : IGallerySection
         new("home/price-flight", game => Rich(game, Living, 5).Pay(game.ShownRoom.currentSteps[1]).Wait(0.15f)),
         new("home/arrival", game => Rich(game, Living, 0).Pay(game.ShownRoom.currentSteps[0]).Until("SelectPanel").Wait(0.15f)),
         new("home/variants", game => Rich(game, Living, 15).Tap("bookcase").Wait(1)),
-        new("home/variants-wall", game => Rich(game, Living, 15).Tap("qiang").Wait(1)),
-        new("home/variants-window", game => Rich(game, Living, 15).Tap("window").Wait(1)),
-        new("home/variants-rug", game => Rich(game, Living, 15).Tap("rug").Wait(1)),
-        new("home/variants-floor", game => Rich(game, Living, 15).Tap("diban").Wait(1)),
         new("home/variants-gate", game => TryVideoVariant(Rich(game, Living, 15))),
         new("home/wipe", game => Rich(game, Living, 15).Tap("qiang").Wait(1).Tap("slot1").Tap("ok").Wait(0.5f)),
         new("home/progress", game => BuyNext(Rich(game, Living, 4)).Wait(0.8f)),
@@ -34,7 +31,11 @@ internal sealed class HomeShots : IGallerySection
         InEvent("home/christmas-look", Global.ChristmasWindow, game => Look(Quiet(game, Christmas), "box1")),
         InEvent("home/christmas-hint", Global.ChristmasWindow, game => FestivalHint(Quiet(game, Bedroom))),
         InEvent("home/bars", Global.ChristmasWindow, game => Quiet(game, Bedroom, afterWin: true)),
-    ];
+    ]);
+
+    /// <summary>The names of a room's furniture, each of which opens the variant bar when tapped.</summary>
+    private static IEnumerable<string> Furniture(RoomAddress room) =>
+        room.Scene.objects.Where(thing => thing.step != null && thing.twinOf == null && thing.until == null).Select(thing => thing.name);
 
     private static Shot InEvent(string name, EventWindow window, Action<HeadlessGame> show) =>
         new(name, show) { Options = options => options with { Now = window.FirstDay.AddDays(3), NetDay = 100 } };
