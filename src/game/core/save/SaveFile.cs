@@ -91,7 +91,9 @@ public sealed class SaveFile(string path, string library)
         try
         {
             var (data, _, damage) = Read(PreviousPath);
-            return damage is null ? (data, null) : (null, $"The previous save is damaged ({damage}) and was moved to {AtomicFile.SetAside(PreviousPath)}.");
+            if (damage is null)
+                return (data, null);
+            return (null, $"The previous save is damaged ({damage}) and was moved to {AtomicFile.SetAside(PreviousPath)}.");
         }
         catch (Exception error) when (AtomicFile.IsFileFault(error))
         {

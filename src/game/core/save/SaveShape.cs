@@ -31,10 +31,10 @@ public static class SaveShape
         Require(
             single is
             {
-                storySection: >= 0, m3gGuide: >= 0, unlimitNum: >= 0, packId: >= 0, videoNum: >= 0, packCountTime: >= 0, winCount: >= -1, dailyNum: >= 0, dailyTotal: >= 0,
-                passLv: >= 0, passExp: >= 0, passPlayCount: >= 0, passStartDay: >= 0, insert_adNum: >= 0, reward_adNum: >= 0,
-                ChristmasvideoNum: >= 0, openSummerTime: >= 0, openMiniGardenTime: >= 0, openGhostGardenTime: >= 0,
-                openChristmasGardenTime: >= 0,
+                storySection: >= 0, m3gGuide: >= 0, unlimitNum: >= 0, videoNum: >= 0, packId: >= 0, packCountTime: >= 0, winCount: >= -1,
+                dailyNum: >= 0, dailyTotal: >= 0, passLv: >= 0, passExp: >= 0, passPlayCount: >= 0, passStartDay: >= 0, insert_adNum: >= 0,
+                reward_adNum: >= 0, openSummerTime: >= 0, openMiniGardenTime: >= 0, openGhostGardenTime: >= 0, openChristmasGardenTime: >= 0,
+                ChristmasvideoNum: >= 0,
             },
             "a count is negative");
         Require(

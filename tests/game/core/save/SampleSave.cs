@@ -42,9 +42,10 @@ internal static class SampleSave
     /// <summary>Every number of the wallet, the counters and the progress record, booster counts included.</summary>
     public static IEnumerable<Number> Numbers(SaveData data)
     {
+        Type[] numeric = [typeof(int), typeof(long)];
         foreach (var record in new object[] { data.walletData, data.singleData, data.gameProgress })
         {
-            foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic && (field.FieldType == typeof(int) || field.FieldType == typeof(long))))
+            foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic && numeric.Contains(field.FieldType)))
             {
                 yield return new Number(field.Name, () => Convert.ToInt64(field.GetValue(record)),
                     value => field.SetValue(record, field.FieldType == typeof(int) ? (object)(int)value : value));
