@@ -98,6 +98,9 @@ public sealed partial class EditerScene
             .. from goal in map.targets
                where goal.type >= m_targetTypes2.Count
                select LanguageMgr.Text("editor_lacks_goal", goal.type),
+            .. from code in map.boradData!.Distinct()
+               where code > GameControl.Playable || -code >= boardSps.Length
+               select LanguageMgr.Text("editor_lacks_cell", code),
         ];
         if (map.difficulty < 0 || map.difficulty >= dropDiff.Options.Count)
             faults.Add(LanguageMgr.Text("editor_lacks_difficulty", map.difficulty));

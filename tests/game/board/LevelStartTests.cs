@@ -7,7 +7,6 @@ public class LevelStartTests
         { "width 12", map => map.width = 12 },
         { "height 0", map => map.height = 0 },
         { "boradData has 3 values", map => map.boradData = [0, 0, 0] },
-        { "unknown cell code", map => map.boradData![0] = 1 },
         { "no cell is playable", map => Array.Fill(map.boradData!, -1) },
         { "groundData has 0 values", map => map.groundData = null },
         { "0 goals", map => map.targets = null! },
@@ -18,11 +17,9 @@ public class LevelStartTests
         { "objGrass[0]: the entry is empty", map => map.objGrass.Add(null!) },
         { "(0, -1): it is off the board", map => map.objCage.Add(new ObjElement { y = -1 }) },
         { "reaches off the board", map => map.objObstacles.Add(new ObjElement { kind = 1, type = 2, x = 2, y = 1 }) },
-        { "kind 10", map => map.objObstacles.Add(new ObjElement { kind = 10 }) },
         { "level 0", map => map.objObstacles.Add(new ObjElement { kind = 3 }) },
         { "special 6", map => map.objBoxes.Add(new ObjElement { type = 1, level = 6 }) },
         { "level 4", map => map.objIce.Add(new ObjElement { level = 4 }) },
-        { "stands there", map => map.objBoxes.AddRange(new ObjElement { kind = 6 }, new ObjElement { kind = 1 }) },
         { "portal 3 has no exit", map => map.objTp.Add(new ObjElement { level = 3 }) },
         { "portal number 20", map => map.objTp.Add(new ObjElement { type = 1, level = 20 }) },
         { "(0, 3): it is off the board", map => map.objTp.Add(new ObjElement { type = 1, level = 1, y = 3 }) },
@@ -36,6 +33,29 @@ public class LevelStartTests
         spoil(map);
         Assert.Null(LevelFile.Parse(Json.Write(map), out var faults));
         Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    /// <summary>
+    /// The fixture is the carton level with obstacles of the unknown kinds 12 and 15 (a carton and a lamp), a carton of the unknown
+    /// type 6, a 2 x 2 blocker of the unknown type 9 at (2, 6), pieces of the unknown kinds 42 and -1, a balloon on a carton and a duck
+    /// on a piece, rubber on a carton, ice on a wall of the unknown code 4, a cage of type 2 with five hits and a portal of type 7.
+    /// </summary>
+    [Fact]
+    public void What_the_board_has_no_rule_for_is_read_by_the_fallbacks()
+    {
+        var text = File.ReadAllText(Path.Combine(Folders.FindContent(), "..", "tests", "game", "board", "levels", "odd-elements.txt"));
+        var map = LevelFile.Parse(text, out var faults);
+        Assert.Empty(faults);
+        map!.move = 0;
+        map.targets[1].num = 0;
+
+        using var game = TestGame.OnBoard(map);
+        var board = game.Board;
+        Assert.Equal("Plain 1 2, Plain 2 1, Plain 1 1, none, none", string.Join(", ", new[] { (1, 4), (5, 4), (3, 4), (2, 6), (3, 5) }
+            .Select(cell => board.Obstacle_Arr[cell.Item1, cell.Item2] is { } o ? $"{o.m_kind} {o.m_type} {o.m_level}" : "none")));
+        Assert.True(board.Box_Arr[3, 3] is { IsOrdinary: true } && board.Box_Arr[2, 5] is { IsOrdinary: true });
+        Assert.Equal((null, 2, 0), (board.Box_Arr[0, 6], board.Cage_Arr[4, 2]!.m_type, board.Tp_Up_Arr[6, 6]));
+        Assert.Empty(BoardAudit.Faults(board, still: true));
     }
 
     [Theory]

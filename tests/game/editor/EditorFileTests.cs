@@ -111,6 +111,14 @@ public sealed class EditorFileTests : EditorTest
         Assert.Equal([3, 2, 3, 1, 2, 3], Save().objTp.Select(portal => portal.level));
     }
 
+    [Fact]
+    public void A_level_that_the_game_can_play_is_saved_even_with_no_moves_and_nothing_to_collect()
+    {
+        StartLevel(5, 5).Type("moves", "0").Type("count1", "0");
+        var map = Save();
+        Assert.Equal((0, 0), (map.move, map.targets[0].num));
+    }
+
     [Theory]
     [InlineData("edge", "Obstacle at (4, 2): it reaches off the board")]
     [InlineData("entrance", "Portal at (1, 0): portal 1 has no exit")]
@@ -169,6 +177,7 @@ public sealed class EditorFileTests : EditorTest
     [InlineData("{", "", "not a level file")]
     [InlineData("\"width\":5", "\"width\":6", "25 values, not 30")]
     [InlineData("\"difficulty\":0", "\"difficulty\":4", "no difficulty 4")]
+    [InlineData("\"boradData\":[0", "\"boradData\":[-7", "no cell code -7")]
     [InlineData("\"objRubber\":[", """ "objRubber":[{"kind":1,"level":1,"x":3,"y":1}""", "Rubber at (3, 1): the palette has no kind 1")]
     public void A_file_that_cannot_be_opened_leaves_the_work_alone(string? part, string? replacement, string message)
     {

@@ -41,6 +41,7 @@ public static class MixedBoard
             .WithGoal(random.Next(PieceColor.First, 5), random.Next(20, 400));
         map.creators.Add(new Creator { k = PieceColor.Balloon, v = random.Next(-8, 8) });
         map.creators.Add(new Creator { k = PieceColor.Box, v = random.Next(-4, 3) });
+        AddOddElements(map, random);
         return map;
 
         bool Chance(float share) => random.NextSingle() < share;
@@ -57,6 +58,26 @@ public static class MixedBoard
                 return Pick(Obstacles);
             string cell = Chance(clutter) ? Pick(Pieces) : Chance(specials) ? Pick(Specials) : ".";
             return Chance(3 * clutter) ? $"{cell}+{Pick(Layers)}" : cell;
+        }
+    }
+
+    /// <summary>
+    /// Elements of kinds and types that the board has no rule for, which it reads by its fallbacks, anywhere: over other things too.
+    /// </summary>
+    private static void AddOddElements(MapData map, Random random)
+    {
+        for (int odd = random.Next(6); odd > 0; odd--)
+        {
+            var (list, kind, type) = random.Next(6) switch
+            {
+                0 => (map.objBoxes, random.Next(10, 100), 0),
+                1 => (map.objObstacles, random.Next(10, 100), random.Next(0, 4)),
+                2 => (map.objObstacles, (int)ObstacleKind.Big, random.Next(4, 10)),
+                3 => (map.objRubber, random.Next(2, 9), 0),
+                4 => (map.objIce, random.Next(3, 9), 0),
+                _ => (map.objCage, 0, random.Next(2, 5)),
+            };
+            list.Add(new ObjElement { kind = kind, type = type, level = random.Next(1, 4), x = random.Next(map.width), y = random.Next(map.height) });
         }
     }
 }

@@ -1,6 +1,9 @@
 namespace Larkspur.Game;
 
-// Turning a level file into a board. The file has passed LevelValidator, so nothing is checked here.
+// Turning a level file into a board. The file has passed LevelValidator, so nothing that could break the board is left to check here.
+// What the board has no rule for is read by the fallbacks: unknown pieces come from the colour bag, unknown obstacles are cartons or
+// lamps, 2 x 2 blockers of an unknown type and coats on cells without a piece are left out, and so is whatever lands on a cell that
+// is taken already, which would otherwise stay on the screen for good.
 public sealed partial class GameControl
 {
     /// <summary>
@@ -75,7 +78,7 @@ public sealed partial class GameControl
         foreach (var e in elements)
         {
             if (e.type == ElementCode.Sand)
-                Stand(Floor_Arr, m_floor, Node, e).Init(ElementCode.Sand, e.level);
+                Stand(Floor_Arr, m_floor, Node, e)?.Init(ElementCode.Sand, e.level);
             else
                 OilBg_Arr[e.x, e.y] = true;
         }
@@ -87,16 +90,21 @@ public sealed partial class GameControl
     {
         foreach (var e in elements)
         {
-            if ((ObstacleKind)e.kind == ObstacleKind.Big)
+            var kind = ElementFallbacks.ObstacleKindOf(e);
+            bool big = kind == ObstacleKind.Big;
+            Cell[] cells = big ? Cell.BigBlock(e.x, e.y) : [new(e.x, e.y)];
+            if (big && !ElementFallbacks.IsKnownBig(e) || Array.Exists(cells, cell => Obstacle_Arr[cell.R, cell.C] != null))
+                continue;
+            if (big)
                 CreateBigObstacle(e);
             else
-                InitObstacle(Stand(Obstacle_Arr, m_obstacle, objLayer, e), e);
+                InitObstacle(Stand(Obstacle_Arr, m_obstacle, objLayer, e)!, e, kind);
         }
     }
 
-    private void InitObstacle(Obstacle obstacle, ObjElement e)
+    private void InitObstacle(Obstacle obstacle, ObjElement e, ObstacleKind kind)
     {
-        switch ((ObstacleKind)e.kind)
+        switch (kind)
         {
             case ObstacleKind.WashingMachine:
                 obstacle.InitBreadMachine();
@@ -124,7 +132,7 @@ public sealed partial class GameControl
                 obstacle.InitNiukou(e.level);
                 break;
             default:
-                obstacle.Init(e.type, e.level);
+                obstacle.Init(ElementFallbacks.PlainTypeOf(e), e.level);
                 break;
         }
     }
@@ -145,7 +153,7 @@ public sealed partial class GameControl
 
     private void CreateBoxes(List<ObjElement> elements)
     {
-        foreach (var e in elements)
+        foreach (var e in elements.Where(e => Box_Arr[e.x, e.y] == null && Obstacle_Arr[e.x, e.y] == null))
             InitPiece(NewPiece(e.x, e.y), e);
     }
 
@@ -212,10 +220,10 @@ public sealed partial class GameControl
         }
     }
 
-    private void CreateCage(List<ObjElement> elements) => elements.ForEach(e => Stand(Cage_Arr, m_cage, objLayer, e).Init(e.type, e.level));
+    private void CreateCage(List<ObjElement> elements) => elements.ForEach(e => Stand(Cage_Arr, m_cage, objLayer, e)?.Init(e.type, e.level));
 
     private void CreatePaoPao(List<ObjElement> elements) =>
-        elements.ForEach(e => Stand(PaoPao_Arr, m_paopao, objLayer, e).Init(e.type, e.level));
+        elements.ForEach(e => Stand(PaoPao_Arr, m_paopao, objLayer, e)?.Init(e.type, e.level));
 
     private void CreateRubber(List<ObjElement> elements)
     {
@@ -262,6 +270,7 @@ public sealed partial class GameControl
         }
     }
 
-    private T Stand<T>(T?[,] grid, string template, Node layer, ObjElement e) where T : Component =>
-        grid[e.x, e.y] = Place(template, layer, e.x, e.y).Get<T>();
+    /// <summary>Puts the element's view on its cell, unless the layer has one there already.</summary>
+    private T? Stand<T>(T?[,] grid, string template, Node layer, ObjElement e) where T : Component =>
+        grid[e.x, e.y] == null ? grid[e.x, e.y] = Place(template, layer, e.x, e.y).Get<T>() : null;
 }
