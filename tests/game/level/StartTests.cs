@@ -101,6 +101,21 @@ public sealed class StartTests
         Assert.Equal(LifeMgr.Max_Life, Saved.Wallet.energy);
     }
 
+    [Fact]
+    public void Lives_that_grew_back_while_the_popup_stood_open_are_not_sold_again()
+    {
+        using var game = new TestGame();
+        Saved.Wallet.diamond = LifeLayer.RefillPrice;
+        game.ComeHome(HeadlessGame.QuietLevel);
+        SaveManager.Instance.UseOneLife();
+        game.Tap("mainBar/lives").Until("LifeLayer").Wait(1);
+
+        game.Clock.Now += TimeSpan.FromSeconds(LifeMgr.COUNT_TIME);
+        game.Wait(1.1f).Tap("LifeLayer/bg/play").Wait(1);
+
+        Assert.Equal((LifeMgr.Max_Life, LifeLayer.RefillPrice), (Saved.Wallet.energy, Saved.Wallet.diamond));
+    }
+
     [Theory]
     [InlineData(1250, 1, false, "StartLayer")]
     [InlineData(1251, 1, false, "ComingSoon")]

@@ -53,6 +53,28 @@ public sealed class RewardTests
         Assert.Equal("", TestGame.GainedSince(before));
     }
 
+    [Theory]
+    [InlineData(0, true, "4:1", 1)]
+    [InlineData(7, false, "4:1 11:300", 8)]
+    public void A_game_closed_before_the_daily_reward_shows_keeps_the_claim_and_the_box(int total, bool claims, string kept, int totalAfter)
+    {
+        using var data = new TempFolder();
+        var options = new RunOptions { Data = data.Path, NetDay = 70 };
+        float[] before;
+        using (var game = new TestGame(options))
+        {
+            (Saved.Single.dailyTotal, Global.backtoMain) = (total, true);
+            before = TestGame.Holdings();
+            game.ComeHome(20).Until("DailyLayer");
+            if (claims)
+                game.TapWhenReady("claim").Wait(0.3f);
+        }
+
+        using var again = new TestGame(options);
+        SaveManager.Instance.LoadGameData();
+        Assert.Equal((kept, totalAfter, claims ? 70 : -1), (TestGame.GainedSince(before), Saved.Single.dailyTotal, Saved.Single.dailyDay));
+    }
+
     [Fact]
     public void The_daily_cycle_and_its_bar_run_round_and_no_box_is_lost_to_a_quick_claim()
     {

@@ -22,6 +22,10 @@ public sealed class LifeLayer : VideoDialog
     {
         Sound.Play("button");
         Close();
+
+        // The lives go on growing back while the popup stands open, and a full row is not sold again.
+        if (SaveManager.Instance.IsFullLife())
+            return;
         if (Saved.Wallet.diamond < RefillPrice)
         {
             OpenBeside(ShopLayer.Template);

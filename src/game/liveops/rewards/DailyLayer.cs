@@ -79,10 +79,19 @@ public sealed partial class DailyLayer : VideoDialog
 
     protected override void OnDestroy() => UIManager.Instance.RemoveUIList(Node);
 
+    /// <summary>
+    /// Counts this opening on the bar. A box that falls due is credited and saved with the count at once: it opens a second and a
+    /// half later, and a game closed meanwhile would otherwise keep the count and lose the box.
+    /// </summary>
     private void AdvanceBar()
     {
         Saved.Single.dailyTotal = ++totalNum;
         giftIndex = Array.IndexOf(BoxClaims, totalNum);
+        if (DueBox() is { } box)
+        {
+            RewardLayer.Credit(box);
+            Saved.Write();
+        }
         loadBar.FillTo((float)totalNum / BarLength, 0.5f).SetDelay(0.4f).OnComplete(OpenDueBox);
     }
 
@@ -101,11 +110,19 @@ public sealed partial class DailyLayer : VideoDialog
         if (giftIndex == NoGift)
             return;
         Sound.Play("ui_purchase");
-        if (Resources.Record<ShopConfig>("reward/DailyPack")?.shopList.ElementAtOrDefault(giftIndex) is { } gift)
-            RewardLayer.Show(Host, gift.dict);
-        else
-            Log.Warning($"reward/DailyPack has no entry {giftIndex}.");
+        if (DueBox() is { } box)
+            RewardLayer.ShowCredited(Host, box);
         giftIndex = NoGift;
+    }
+
+    private RewardDict? DueBox()
+    {
+        if (giftIndex == NoGift)
+            return null;
+        if (Resources.Record<ShopConfig>("reward/DailyPack")?.shopList.ElementAtOrDefault(giftIndex) is { } gift)
+            return RewardDict.From(gift.dict);
+        Log.Warning($"reward/DailyPack has no entry {giftIndex}.");
+        return null;
     }
 
     private void AddDaGou(int day) => obj_hui.Copy(dayItems[day - 1]).Active = true;
@@ -118,6 +135,7 @@ public sealed partial class DailyLayer : VideoDialog
         cell.Child("guang").Active = true;
     }
 
+    /// <summary>The day is booked as claimed together with its reward, which the reward popup shows a moment later.</summary>
     private void Claim(int multiple)
     {
         if (isGetReward)
@@ -125,6 +143,9 @@ public sealed partial class DailyLayer : VideoDialog
         Sound.Play("ui_daily_reward");
         Saved.Single.dailyDay = Global.netDayOfYear;
         Saved.Single.dailyNum = curIndex;
+        var reward = RewardOf(curIndex, multiple);
+        RewardLayer.Credit(reward);
+        Saved.Write();
         isGetReward = true;
         btn_Claim.Active = btn_Double.Active = false;
 
@@ -135,14 +156,15 @@ public sealed partial class DailyLayer : VideoDialog
         var sparks = Resources.Instantiate("lizi/sockets", Node);
         sparks.WorldPosition = cell.WorldPosition;
         sparks.Destroy(0.6f);
-        Node.After(0.6f, () => GetReward(curIndex, multiple));
+        Node.After(0.6f, () => GetReward(reward));
     }
 
-    private void GetReward(int day, int multiple)
+    private static RewardDict RewardOf(int day, int multiple) => new() { [Days[day - 1].Kind] = Days[day - 1].Amount * multiple };
+
+    private void GetReward(RewardDict reward)
     {
         Close();
-        var (kind, amount) = Days[day - 1];
-        RewardLayer.Show(Host, new RewardDict { [kind] = amount * multiple }, () =>
+        RewardLayer.ShowCredited(Host, reward, () =>
         {
             EventMgr.Instance.TriggerEvent(EventType.ON_UPDATE_GAME);
             EventMgr.Instance.TriggerEvent(EventType.ON_NEXT_UI);
