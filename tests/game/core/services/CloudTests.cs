@@ -87,6 +87,17 @@ public sealed class CloudTests : IDisposable
         Assert.Equal(written ? tabletLevel : 13, CopyLevel());
     }
 
+    [Fact]
+    public void A_copy_with_an_impossible_level_is_written_anew_by_the_title()
+    {
+        Upload();
+        var spoilt = File.ReadAllText(Child("walletData")).Replace("\"gameLevel\":13,", "\"gameLevel\":2130706433,");
+        File.WriteAllText(Child("walletData"), spoilt);
+        Assert.Equal(2130706433, CopyLevel());
+        AtTitle("phone", new SaveData { walletData = { gameLevel = 14 } }).Dispose();
+        Assert.Equal(14, CopyLevel());
+    }
+
     [Theory]
     [InlineData("..")]
     [InlineData(".")]
