@@ -7,6 +7,9 @@ public class MonkeyTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+
+    // This one quit a level in the second after its last move had won it.
+    [InlineData(509)]
     public void The_game_stands_up_to_the_monkey(int seed)
     {
         var result = new MonkeyRun(new RunOptions { Seed = seed }, Minutes: 4).Run();

@@ -11,6 +11,10 @@ internal sealed class Auditor : IDisposable
 
     /// <summary>The plays that have counted as a win or have cost a life.</summary>
     private readonly HashSet<GameControl> settledBoards = [];
+    private readonly HashSet<GameControl> bookedWins = [];
+
+    /// <summary>The last board that was seen won, until its win is booked.</summary>
+    private GameControl? wonBoard;
     private readonly (RoomAddress Room, Step[] Steps)[] rooms;
     private string? fault;
     private string scene = "";
@@ -122,7 +126,15 @@ internal sealed class Auditor : IDisposable
         if (level != Saved.Wallet.gameLevel && board != null)
         {
             Require(Saved.Wallet.gameLevel == level + 1 && settledBoards.Add(board), "One play has counted twice.");
+            bookedWins.Add(board);
             result.Wins++;
+        }
+        if (board is { gameFinish.isWin: true })
+            wonBoard = board;
+        if (wonBoard is { IsGone: true } gone)
+        {
+            Require(bookedWins.Contains(gone), "A won level has gone without being booked.");
+            wonBoard = null;
         }
         if (Saved.Wallet.energy < lives && board != null)
             Require(Saved.Wallet.energy == lives - 1 && settledBoards.Add(board), "One play has counted twice.");

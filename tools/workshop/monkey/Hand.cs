@@ -63,6 +63,21 @@ internal sealed class Hand(HeadlessGame game, Random random)
         Clicking = null;
     }
 
+    /// <summary>Taps each point in turn within one frame, as the window hands over the clicks that came during a long one.</summary>
+    public void Burst(IReadOnlyList<Vector2> points)
+    {
+        Note($"taps in one frame: {string.Join(", ", points.Select(NameAt))}");
+        foreach (var point in points)
+        {
+            game.App.Input.Press(point);
+            game.App.Input.Release(point);
+        }
+        var controls = points.Select(point => InputRouter.Nearest<IClickHandler>(InputRouter.HitTest(point))).Distinct().ToList();
+        Clicking = controls is [var only] ? only : null;
+        game.Step();
+        Clicking = null;
+    }
+
     public void Drag(Vector2 from, Vector2 to, int frames)
     {
         Note($"drag {NameAt(from)} by {Vector2.Round(to - from)} in {frames} frames");

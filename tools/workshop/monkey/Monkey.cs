@@ -33,6 +33,10 @@ internal sealed class Monkey(HeadlessGame game, Hand hand, Random random)
     /// <returns>False if there is something else than the board to attend to.</returns>
     private bool Play(GameControl board)
     {
+        // A hasty tap does most harm while the last move plays out, so the hand does not always wait for it.
+        if (board is { IsBusy: true, m_moveNum: <= 0 } && random.OneIn(3))
+            return false;
+
         // Both endings come sooner and more evenly than the level's own number of moves would bring them.
         if (game.BoardTakesInput && !board.GuideSwitch && board.m_moveNum > 0 && random.OneIn(15))
         {
@@ -83,6 +87,11 @@ internal sealed class Monkey(HeadlessGame game, Hand hand, Random random)
         var decorates = random.NextDouble() < thrift;
         if (hand.Pick(node => Reluctance(node, decorates)) is not var (control, point))
             return;
+        if (random.OneIn(12))
+        {
+            Burst(decorates, point);
+            return;
+        }
         tries[control.Path] = tries.GetValueOrDefault(control.Path) + 1;
         TapOnceOrMore(point);
         if (control.GetOrNull<TextInput>() == null)
@@ -93,11 +102,22 @@ internal sealed class Monkey(HeadlessGame game, Hand hand, Random random)
             game.App.Input.Type(key);
     }
 
+    /// <summary>Taps two or three controls, or one of them again, all in one frame.</summary>
+    private void Burst(bool decorates, Vector2 first)
+    {
+        List<Vector2> points = [first];
+        for (var more = random.Next(1, 3); more > 0; more--)
+            points.Add(random.OneIn(3) ? first : hand.Pick(node => Reluctance(node, decorates))?.Point ?? first);
+        hand.Burst(points);
+    }
+
     /// <summary>A room has more furniture than the screen has buttons, and the ways out of a level would end most levels early.</summary>
     private double Reluctance(Node control, bool decorates)
     {
         var bias = control.Name switch
         {
+            // The level's ways out are tried most where they could cost a win or a second life.
+            "cog" or "quit" or "edit" when Hand.Board is { } board && (board.IsBusy || board.gameFinish.isWin || board.gameFinish.isShow) => 0.2,
             _ when control.GetOrNull<StepObj>() != null => 10,
             _ when control.GetOrNull<OpenBuyButton>() is { isUseMask: false } && decorates => 0.01,
             "Btn_Buy" or "ok" when decorates => 0.01,
@@ -113,7 +133,7 @@ internal sealed class Monkey(HeadlessGame game, Hand hand, Random random)
         switch (random.Next(20))
         {
             case 0:
-                hand.Tap(point, times: 2);
+                hand.Tap(point, times: random.Next(2, 4));
                 break;
             case 1:
                 hand.Tap(point, heldFrames: random.OneOf(5, 30, 100));

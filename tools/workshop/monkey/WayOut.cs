@@ -46,9 +46,16 @@ internal sealed class WayOut(HeadlessGame game, Hand hand, Random random)
     private double? Reluctance(Node control)
     {
         var level = Hand.Board;
-        if (level != null && (control.Name == "cog" || control.IsWithin(level.m_toolBg) || control.IsWithin(level.m_toolPanel.Node)))
+        if (level != null && (control.Name == "cog" || control.IsWithin(level.m_toolBg) && !IsLessonTool(level, control)
+            || control.IsWithin(level.m_toolPanel.Node)))
+        {
             return null;
+        }
         var isExit = Exits.Contains(control.Name) || control == MainPanel.mainPanel?.btn_Exit;
         return (isExit ? 0.2 : 1) * (1 + tries.GetValueOrDefault(control.Path)) + 0.1 * random.NextDouble();
     }
+
+    /// <summary>A tool that was put back in the middle of its lesson is the only way on.</summary>
+    private static bool IsLessonTool(GameControl level, Node control) =>
+        Array.FindIndex(level.toolBtns, tool => control.IsWithin(tool)) is >= 0 and var slot && level.GuideSwitch && level.gameGuide.LendsTool(slot);
 }
