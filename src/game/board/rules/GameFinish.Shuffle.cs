@@ -18,6 +18,8 @@ public sealed partial class GameFinish
     /// <returns>False while a shuffle is under way; true when the turn can end.</returns>
     public bool EnsureMove()
     {
+        // Only the board as it is now counts: a flyer that was still on its way may have freed a piece since.
+        isStuck = false;
         if (!CheckCanMatch(false))
         {
             // With fewer than two pieces to trade places, a shuffle would change nothing.

@@ -33,6 +33,7 @@ public sealed class LevelValidator
         Require(map.targets.Count is >= 1 and <= MaxGoals, $"there are {map.targets.Count} goals, not one or two");
         CheckBag();
 
+        // The goal bar and the goal counts know only these goals.
         CheckEach("targets", map.targets, goal => InRange("type", goal.type, PieceColor.First, Goal.Last));
         CheckEach("creators", map.creators, creator => InRange("colour", creator.k, PieceColor.First, PieceColor.Box));
         CheckPlaced("objObstacles", map.objObstacles, CheckObstacle);
