@@ -63,6 +63,7 @@ public sealed class SaveFile(string path, string library)
         {
             if (!bytes.AsSpan().SequenceEqual(stored) || !File.Exists(path))
             {
+                WarnIfRefused(bytes);
                 AtomicFile.Write(path, bytes, backup: PreviousPath);
                 stored = bytes;
             }
@@ -72,6 +73,23 @@ public sealed class SaveFile(string path, string library)
         {
             Log.Error($"Not saved: {error.Message}");
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Says so when the records hold what the next launch would take for damage, and would then pass over for the previous save.
+    /// They are written all the same, as the previous save is older still; the line fails every tool that plays the game, so a
+    /// rule of <see cref="SaveShape"/> that is stricter than the game cannot go unnoticed.
+    /// </summary>
+    private static void WarnIfRefused(byte[] bytes)
+    {
+        try
+        {
+            SaveReader.Read(bytes);
+        }
+        catch (InvalidDataException refused)
+        {
+            Log.Error($"The game made a save that it would refuse on loading: {refused.Message}.");
         }
     }
 

@@ -121,6 +121,18 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(9000, GoldIn(File1));
     }
 
+    [Fact]
+    public void Records_that_the_next_launch_would_refuse_are_reported_when_saved()
+    {
+        using var game = Launch();
+        SaveManager.Instance.SaveGameData();
+        Assert.Empty(game.Errors);
+
+        Wallet.diamond = -1;
+        SaveManager.Instance.SaveGameData();
+        Assert.Contains(game.Errors, line => line.Contains("would refuse on loading: a count in the wallet is negative"));
+    }
+
     /// <summary>The save with its next level changed, as a flipped byte on the disk could change it: an int keeps its width.</summary>
     private static byte[] Spoil(byte[] save, int gameLevel)
     {
