@@ -13,4 +13,15 @@ public class JourneyTests
         Assert.InRange(journey.Purchases, 5, 15);
         Assert.InRange(journey.Dialogs, 2, 4);
     }
+
+    [Fact]
+    public void A_game_closed_in_the_middle_of_anything_at_home_comes_back_with_everything_it_gave()
+    {
+        using var data = new TempFolder();
+        var journey = new Journey(new RunOptions { Data = data.Path }, closes: 12);
+        journey.Run(toLevel: 8, won: () => { });
+        Assert.Empty(journey.Faults);
+        Assert.InRange(journey.Closes.Count, 6, 12);
+        Assert.Contains(journey.Closes, moment => moment.StartsWith("GiftReward"));
+    }
 }

@@ -24,16 +24,27 @@ public sealed class HomePlayer(HeadlessGame game, Action won)
 
     public int Dialogs => dialogs.Count;
 
+    /// <summary>Only finishes what is under way: buys nothing, takes up no level and answers "close" where it would go on.</summary>
+    public bool IsWinding { get; set; }
+
+    /// <summary>Asked right after each look and what it led to; when it says so, the player stops where it is.</summary>
+    public Func<bool>? Interrupt { get; set; }
+
     /// <summary>Ends on the home screen, with nothing left to buy or to answer.</summary>
+    /// <returns>False if <see cref="Interrupt"/> stopped it first.</returns>
     /// <exception cref="GameFailedException">The game threw or stalled, or a level could not be won.</exception>
-    public void PlayTo(int level)
+    public bool PlayTo(int level)
     {
+        lastProgress = game.App.Time;
         for (var idleLooks = 0; idleLooks < 3;)
         {
             if (game.Wait(1).App.Time > lastProgress + HeadlessGame.Patience)
                 throw new GameFailedException($"Nothing leads on from {InputRouter.HitTest(Vector2.Zero)?.Path}.") { IsStall = true };
             idleLooks = Act(level) ? 0 : idleLooks + 1;
+            if (Interrupt?.Invoke() == true)
+                return false;
         }
+        return true;
     }
 
     private static Node? Reachable(Node? node) => node is { IsShown: true } && HeadlessGame.ReachablePoint(node) != null ? node : null;
@@ -41,11 +52,13 @@ public sealed class HomePlayer(HeadlessGame game, Action won)
     /// <returns>False when there is nothing more to do.</returns>
     private bool Act(int level)
     {
-        if (PlayBoard() || FollowHint() || ChooseVariant() || Answer() || Shop())
+        if (PlayBoard() || (!IsWinding && FollowHint()) || ChooseVariant() || Answer() || (!IsWinding && Shop()))
             return true;
+        if (IsWinding && Scenes.Canvas.GetAll<Guide>().Any(hint => hint.Node.IsShown))
+            return false;
         if (Reachable(MainPanel.mainPanel?.btn_Play.Node) is not { } play)
             TapOn();
-        else if (Saved.Wallet.gameLevel >= level)
+        else if (Saved.Wallet.gameLevel >= level || IsWinding)
             return false;
         else if (SaveManager.Instance.IsNoEnoughLife())
             game.Clock.Now += TimeSpan.FromSeconds(LifeMgr.COUNT_TIME);
@@ -86,7 +99,8 @@ public sealed class HomePlayer(HeadlessGame game, Action won)
     private bool Answer()
     {
         // With no life left, trying again only leads to the lives popup: the wait for one is spent on the home screen.
-        var answers = SaveManager.Instance.IsNoEnoughLife() ? Answers.Where(path => !path.EndsWith("/play")) : Answers;
+        var answers = SaveManager.Instance.IsNoEnoughLife() || IsWinding ? Answers.Where(path => !path.EndsWith("/play")) : Answers;
+        answers = IsWinding ? answers.Where(path => path != "Btn_Buy") : answers;
         var shown = Scenes.AllNodes().FindAll(node => node.IsShown && node.GetOrNull<Button>() != null);
         var buttons = answers.SelectMany(path => shown.Where(node => node.Path.EndsWith($"/{path}")));
         return Tap(buttons.FirstOrDefault(button => Reachable(button) != null));

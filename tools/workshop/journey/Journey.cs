@@ -1,9 +1,21 @@
 namespace Larkspur.Workshop;
 
-/// <summary>Plays from the first scene up to a level, then starts the game again to see that the furniture is still there.</summary>
+/// <summary>
+/// Plays from the first scene up to a level, then starts the game again to see that the furniture is still there. With
+/// <paramref name="closes"/>, it also closes the game that many times in the middle of something on the home screen: see
+/// <see cref="CheckClose"/>.
+/// </summary>
 /// <param name="options">They must name a data folder.</param>
-public sealed class Journey(RunOptions options)
+public sealed class Journey(RunOptions options, int closes = 0)
 {
+    /// <summary>Of the moments seen before, the share at which the game is closed again.</summary>
+    private const int OneLookIn = 10;
+
+    private readonly Random chance = new(options.Seed);
+    private readonly HashSet<string> moments = [];
+    private int closesLeft = closes;
+    private string lastTap = "";
+
     public int Level { get; private set; }
     public int FinishedRooms { get; private set; }
     public int Dialogs { get; private set; }
@@ -21,6 +33,9 @@ public sealed class Journey(RunOptions options)
     public List<string> Faults { get; } = [];
     public int Stalls { get; private set; }
 
+    /// <summary>The moments at which the game was closed, as the scene's popups.</summary>
+    public List<string> Closes { get; } = [];
+
     public void Run(int toLevel, Action won)
     {
         var left = Play(toLevel, won);
@@ -28,24 +43,63 @@ public sealed class Journey(RunOptions options)
             Faults.Add($"The room was left with\n{left}\nbut after a restart it has\n{found}");
     }
 
+    /// <summary>What is under way on the home screen: the popups, the variant bar, a fresh progress bar or a dialog, by name.</summary>
+    private static string Busy() => MainPanel.mainPanel is not { } home || Scenes.Current != SceneNames.Home ? "" : string.Join(' ',
+        Scenes.Canvas.GetAll<Component>()
+            .Where(part => part is Popup or SelectPanel or ProgressBar or DialogMgr && part != home.progressBar && part.Node.IsShown)
+            .Select(part => part.Node.Name)
+            .Distinct());
+
+    /// <summary>Closes the game at each moment the first time that it comes, and now and then when it comes again.</summary>
+    private bool ClosesNow()
+    {
+        if (closesLeft == 0 || Busy() is not [_, ..] busy)
+            return false;
+        return moments.Add($"{busy} after {lastTap}") || chance.Next(OneLookIn) == 0;
+    }
+
     /// <returns>The furniture on the screen at the end, or null if the player did not get there.</returns>
     private string? Play(int toLevel, Action won)
+    {
+        while (true)
+        {
+            var (end, close) = Stint(toLevel, won);
+            if (close == null)
+                return end;
+            CheckClose(toLevel, close.Value);
+        }
+    }
+
+    /// <summary>Plays in one launch, up to the level or up to a moment at which the game is closed.</summary>
+    private (string? End, (DateTime Now, string Killed, string Closed, Belongings Kept, string Moment)? Close) Stint(int toLevel, Action won)
     {
         using var game = new HeadlessGame(options with { Now = options.Now.AddSeconds(Seconds) });
         var player = new HomePlayer(game.Launch(), won);
         var steps = RoomAddress.All().Where(room => !room.IsFestival).SelectMany(room => room.Config.AllSteps());
         DialogsInAll = Story.Dialogs().Count() + steps.Count(step => step.guideConfig != null);
         EventMgr.Instance.AddEventListener(EventType.ON_NEXT_ROOM, _ => RoomLevels.Add(Saved.Wallet.gameLevel));
+        player.Interrupt = ClosesNow;
+        game.Gesturing += (from, _) => lastTap = InputRouter.Nearest<IClickHandler>(InputRouter.HitTest(from))?.Name ?? "nothing";
         try
         {
+            if (player.PlayTo(toLevel))
+                return (string.Join(' ', game.ShownRoom.steps.Where(step => step.IsRunning).Select(step => step.image.Sprite)), null);
+
+            // As a kill leaves the files, and as closing the window does, which lets the home screen save.
+            closesLeft--;
+            var (now, moment) = (game.Clock.Now, $"{Busy()} after {lastTap}");
+            var killed = CopyOfData();
+            Saved.Write();
+            var closed = CopyOfData();
+            (player.IsWinding, player.Interrupt) = (true, null);
             player.PlayTo(toLevel);
-            return string.Join(' ', game.ShownRoom.steps.Where(step => step.IsRunning).Select(step => step.image.Sprite));
+            return (null, (now, killed, closed, Belongings.Now(), moment));
         }
         catch (GameFailedException failure)
         {
             Stalls += failure.IsStall ? 1 : 0;
             Faults.Add($"At level {Saved.Wallet.gameLevel}, in the scene {Scenes.Current}: {failure.Message}");
-            return null;
+            return (null, null);
         }
         finally
         {
@@ -58,5 +112,49 @@ public sealed class Journey(RunOptions options)
             Seconds += game.App.Time;
             Faults.AddRange(game.Errors);
         }
+    }
+
+    /// <summary>
+    /// Starts the game again from the files that a close left, lets it finish what it can by itself, and compares what it then
+    /// has with what the game that went on had once it was at rest: nothing that the player was given or paid for may be missing.
+    /// </summary>
+    private void CheckClose(int toLevel, (DateTime Now, string Killed, string Closed, Belongings Kept, string Moment) close)
+    {
+        Closes.Add(close.Moment);
+        foreach (var (how, data) in new[] { ("killed", close.Killed), ("closed", close.Closed) })
+        {
+            try
+            {
+                using var game = new HeadlessGame(options with { Data = data, Now = close.Now });
+                new HomePlayer(game.Launch(), () => { }) { IsWinding = true }.PlayTo(toLevel);
+                if (Belongings.Now().Lacks(close.Kept).ToList() is [_, ..] lost)
+                {
+                    Faults.Add($"A game {how} during \"{close.Moment}\" at level {Saved.Wallet.gameLevel} came back with "
+                        + string.Join(", ", lost) + ".");
+                }
+                Faults.AddRange(game.Errors);
+            }
+            catch (GameFailedException failure)
+            {
+                Faults.Add($"A game {how} during \"{close.Moment}\" could not start again: {failure.Message}");
+            }
+            finally
+            {
+                Directory.Delete(data, recursive: true);
+            }
+        }
+    }
+
+    /// <summary>The data folder as it is now, the cloud folder within it included.</summary>
+    private string CopyOfData()
+    {
+        var (from, copy) = (options.Data!, Directory.CreateTempSubdirectory("larkspur-").FullName);
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(copy, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
+        return copy;
     }
 }
