@@ -18,7 +18,7 @@ public sealed class AddStep : Component
         var picture = Image.Create("plus", Pictures + 5);
         return new Node("badge") { Size = picture.Size }
             .With(new AddStep { sp3Step = Resources.Sprite(Pictures + 3), sp2Step = Resources.Sprite(Pictures + 2), plus = picture.Get<Image>() })
-            .Holding(Fx.Sparks(14, 160, Color.White, Fx.Gold).Delayed(0.15f), picture);
+            .Holding(Fx.Sparks(16, 240, Color.White, Fx.Gold).Delayed(0.15f), picture);
     }
 
     public void Init3Step() => plus.Sprite = sp3Step;

@@ -107,7 +107,7 @@ internal sealed class LevelShots : IGallerySection
         Saved.Wallet.diamond = 500;
         var map = BoardSketch.Draw("........./........./........./........./........./...1...../.11211...").WithGoal(1, 30);
         game.StartLevel(LateLevel, map.WithMoves(1)).Settle().Swipe(3, 1, Direction.Down).Until("FuhuoLayer").Wait(1.3f);
-        game.Tap($"FuhuoLayer/bg/{button}").Until("Add5Step").Wait(0.25f);
+        game.Tap($"FuhuoLayer/bg/{button}").Until("Add5Step").Wait(0.4f);
     }
 
     private static void QuitAtHalloween(HeadlessGame game)
