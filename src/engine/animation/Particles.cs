@@ -82,6 +82,23 @@ public sealed class Particles(string picture) : Graphic
     /// <summary>Lets out no more. Those in the air live on.</summary>
     public void Stop() => stoppedAt = Time.Now;
 
+    /// <summary>The particles that can be seen now: where they are and half their width, in world units, and their tints. Trails are
+    /// not followed.</summary>
+    public List<(Vector2 Position, float Radius, Color Tint)> Alive()
+    {
+        var time = Time.Now - startedAt - Delay;
+        var alive = new List<(Vector2, float, Color)>();
+        if (!Node.IsShown || time < 0 || PerRound == 0 || !Loops && time > Duration + Life.Max)
+            return alive;
+        var born = CountBorn(Math.Min(time, stoppedAt - startedAt - Delay));
+        for (var number = Math.Max(0, born - MostAlive); number < born; number++)
+        {
+            if (Place((uint)number, (float)(time - BirthTime(number)), Vector2.Zero) is var (placement, tint) && tint.A > 0.1f)
+                alive.Add((Node.ToWorld(placement.Translation), new Vector2(placement.M11, placement.M12).Length() / 2 * Node.WorldScale.X, tint));
+        }
+        return alive;
+    }
+
     internal override void Draw(Painter painter, Texture texture)
     {
         var time = Time.Now - startedAt - Delay;

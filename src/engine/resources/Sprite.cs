@@ -40,6 +40,26 @@ public sealed class Sprite
     /// <summary>Draws the picture once to prove that it can be drawn. A fault is reported to the store.</summary>
     public void Verify() => Rasterise(0.25f)?.Dispose();
 
+    /// <summary>The colour of the picture's opaque parts on average, from a small copy of it; clear if there is no picture.</summary>
+    public Color MeanColor()
+    {
+        using var image = Rasterise(24 / Math.Max(1, Math.Max(Size.X, Size.Y)));
+        using var pixels = image?.PeekPixels();
+        if (pixels == null)
+            return Color.Clear;
+        var (sum, weight) = (Vector4.Zero, 0f);
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            for (var x = 0; x < pixels.Width; x++)
+            {
+                var pixel = pixels.GetPixelColor(x, y);
+                sum += new Vector4(pixel.Red, pixel.Green, pixel.Blue, 255) * (pixel.Alpha / 255f);
+                weight += pixel.Alpha / 255f;
+            }
+        }
+        return weight == 0 ? Color.Clear : Color.Bytes((int)(sum.X / weight), (int)(sum.Y / weight), (int)(sum.Z / weight));
+    }
+
     /// <summary>The picture as a PNG of about the given width; null if there is none.</summary>
     public byte[]? ToPng(int width)
     {

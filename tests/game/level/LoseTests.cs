@@ -172,6 +172,13 @@ public sealed class LoseTests
         Assert.DoesNotContain(LoseLayer.Template, opened);
     }
 
+    [Fact]
+    public void The_revive_dialogs_twinkles_stay_behind_its_number()
+    {
+        using var game = OutOfMoves().Until("FuhuoLayer").Wait(1);
+        Assert.Empty(SparkleCheck.Faults(game, "the revive dialog", seconds: 20));
+    }
+
     private static TestGame OutOfMoves(Action? arrange = null)
     {
         var game = new TestGame().NextLevelIs(TestGame.LateLevel, moves: 1);

@@ -34,12 +34,13 @@ internal sealed record ShotJob(RunOptions Options, string Name, string? Folder) 
                 .Select(text => $"shrunk from {text.Style.FontSize:0} to {text.ShownFontSize:0} at {text.Node.Path}: {text.Value}")
                 .ToList();
 
-            var doubled = WaitSigns.Doubled().Select(line => $"{Name}: {line}").ToList();
+            var found = WaitSigns.Doubled().Select(line => $"{Name}: {line}").Concat(HintCheck.Faults(Name)).ToList();
 
             // A clip that fails only when drawn comes to light in the next step.
             game.Step();
-            var faults = game.App.Store.Faults.Select(fault => $"{fault.Key}: {fault.Value}").Concat(HintCheck.Faults(Name));
-            return new Result(true, [.. doubled, .. faults], clipped, shrunk);
+            found.AddRange(SparkleCheck.Faults(game, Name));
+            var faults = game.App.Store.Faults.Select(fault => $"{fault.Key}: {fault.Value}");
+            return new Result(true, [.. found, .. faults], clipped, shrunk);
         }
         catch (GameFailedException failure)
         {
