@@ -20,6 +20,7 @@ public sealed class Sprite
     private readonly ResourceStore? store;
     private readonly PictureFile? file;
     private float density;
+    private Rect? opaqueShare;
 
     internal Sprite(string path, ResourceStore store)
     {
@@ -92,6 +93,31 @@ public sealed class Sprite
         return pixels.GetPixelColor(x, y).Alpha / 255f;
     }
 
+    /// <summary>
+    /// The smallest rectangle round the pixels that are at least half opaque, in shares of the size from (0, 0), lower left,
+    /// to (1, 1). A picture with no such pixel has an empty one in its middle.
+    /// </summary>
+    internal Rect OpaqueShare => opaqueShare ??= FindOpaqueShare();
+
+    /// <summary>Whether any pixel in the part, given in shares as <see cref="OpaqueShare"/> is, is at least half opaque.</summary>
+    internal bool IsOpaqueIn(Rect share)
+    {
+        using var pixels = TextureAt(0)?.Pixels?.PeekPixels();
+        if (pixels == null)
+            return false;
+        var (left, right) = ((int)Math.Max(0, share.Min.X * pixels.Width), (int)Math.Min(pixels.Width, Math.Ceiling(share.Max.X * pixels.Width)));
+        var (top, bottom) = ((int)Math.Max(0, (1 - share.Max.Y) * pixels.Height), (int)Math.Min(pixels.Height, Math.Ceiling((1 - share.Min.Y) * pixels.Height)));
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                if (pixels.GetPixelColor(x, y).Alpha >= 128)
+                    return true;
+            }
+        }
+        return false;
+    }
+
     internal void Unload()
     {
         foreach (var texture in textures)
@@ -100,6 +126,28 @@ public sealed class Sprite
 
     /// <summary>On a coarse screen, half as many pixels again keep a small picture crisp between pixel positions and while it pops.</summary>
     private float Oversampling => Math.Max(Size.X, Size.Y) <= 96 && density < 1.5f ? 1.5f : 1;
+
+    private Rect FindOpaqueShare()
+    {
+        using var pixels = TextureAt(0)?.Pixels?.PeekPixels();
+        if (pixels == null)
+            return new Rect(Vector2.One / 2, Vector2.Zero);
+        var (left, top, right, bottom) = (pixels.Width, pixels.Height, -1, -1);
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            for (var x = 0; x < pixels.Width; x++)
+            {
+                if (pixels.GetPixelColor(x, y).Alpha < 128)
+                    continue;
+                (left, right) = (Math.Min(left, x), Math.Max(right, x));
+                (top, bottom) = (Math.Min(top, y), Math.Max(bottom, y));
+            }
+        }
+        if (right < 0)
+            return new Rect(Vector2.One / 2, Vector2.Zero);
+        var (width, height) = ((float)pixels.Width, (float)pixels.Height);
+        return new Rect(left / width, 1 - (bottom + 1) / height, (right + 1 - left) / width, (bottom + 1 - top) / height);
+    }
 
     private Texture NewTexture(float scale) => new(() => Rasterise(scale));
 

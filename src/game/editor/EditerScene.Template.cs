@@ -122,7 +122,7 @@ public sealed partial class EditerScene
             Kit.Picture("swatch", "editor/swatch").At(-88, 1).Holding(preview),
             name,
             erase,
-            Kit.Label("eraseLabel", "editor_erase", 14, 62).At(98, -30));
+            Kit.Label("eraseLabel", "editor_erase", 14, 52).At(96, -30));
     }
 
     private Node BuildLevel()

@@ -38,15 +38,15 @@ public sealed partial class MainPanel
         // The word and the number stand in the middle together, however many digits there are.
         var shift = 6 * (3 - Saved.Wallet.gameLevel.ToString().Length);
         var play = Kit.Picture("play", "home/play").Clickable(OnPlayClick).Breathing(1.03f).Holding(
-            Kit.Title("Text", "play", 50, 136, 0, Palette.Green).At(0, 24),
+            Kit.Title("Text", "play", 42, 108, 0, Palette.Green).At(0, 24),
             Kit.Label("level", "level", 21, 58).At(shift - 23, -27).Aligned(Anchor.Right));
         text_Level = play.Add(Kit.Label("number", "", 22, 44).At(shift + 33, -27).Aligned(Anchor.Left)).Get<Text>();
         return play.Holding(
             LianShengWazi.Build().At(-92, 40).Hidden(),
             Badge("cool", "home/icons/coin_summer", -92, -4),
             Badge("miniice", "ui/icons/milk", -90, -44),
-            Badge("ghost", "ui/icons/coin_halloween", 76, 52),
-            Badge("christmas", "ui/icons/coin_christmas", 76, 52));
+            Badge("ghost", "ui/icons/coin_halloween", 86, 66),
+            Badge("christmas", "ui/icons/coin_christmas", 86, 66));
 
         static Node Badge(string name, string icon, float x, float y) => Kit.Picture(name, icon, 48).At(x, y).Hidden();
     }

@@ -13,7 +13,7 @@ public sealed class StockBadge : Component
         "stock",
         Kit.Picture("numBg", "ui/badge"),
         Kit.Picture("freebg", "ui/video", 44).Hidden(),
-        Kit.Sliced("plate", "ui/pill_dark", 84, 32, new Insets(22, 0)).At(FreeX, 0).Hidden(),
+        Kit.Sliced("plate", "ui/pill_dark", 92, 32, new Insets(22, 0)).At(FreeX, 0).Hidden(),
         Kit.Number("Text", "", 22, 30, Palette.Red).At(0, 2)).At(x, y).With(new StockBadge());
 
     public void ShowCount(int stock)
@@ -25,7 +25,7 @@ public sealed class StockBadge : Component
 
     public void ShowFree()
     {
-        Show(LanguageMgr.Text("free"), Palette.Free, Color.Hex(0x0d3b0a), width: 70, FreeX);
+        Show(LanguageMgr.Text("free"), Palette.Free, Color.Hex(0x0d3b0a), width: 66, FreeX);
         Node.Child("plate").Active = true;
     }
 

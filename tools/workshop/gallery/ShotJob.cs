@@ -28,8 +28,9 @@ internal sealed record ShotJob(RunOptions Options, string Name, string? Folder) 
             shot.Arrange(game);
             if (Folder != null)
                 game.Shot(Path.Combine(Folder, Name + ".png"));
-            var texts = Scenes.AllNodes().Select(node => node.GetOrNull<Text>()).OfType<Text>().Where(text => text.IsRunning).ToList();
-            var clipped = texts.Where(text => text.Overflows).Select(text => $"{Name}: clipped text at {text.Node.Path}: {text.Value}").ToList();
+            var nodes = Scenes.AllNodes();
+            var texts = nodes.Select(node => node.GetOrNull<Text>()).OfType<Text>().Where(text => text.IsRunning).ToList();
+            var clipped = TextFit.Misfits(nodes).ConvertAll(misfit => $"{Name}: {misfit}");
             var shrunk = texts.Where(text => text.ShownFontSize < ComfortableShare * text.Style.FontSize)
                 .Select(text => $"shrunk from {text.Style.FontSize:0} to {text.ShownFontSize:0} at {text.Node.Path}: {text.Value}")
                 .ToList();

@@ -41,6 +41,37 @@ public sealed class Image : Graphic
         }
     }
 
+    /// <summary>
+    /// Where the picture is at least half opaque, in the node's space: the eye's idea of its edges, without the clear margin round it.
+    /// Nine-slice borders keep their size, so there the clear margin does too.
+    /// </summary>
+    public Rect OpaqueArea
+    {
+        get
+        {
+            var area = Area;
+            if (ShownSprite is not { Size.X: > 0 } sprite)
+                return area;
+            var share = sprite.OpaqueShare;
+            if (Borders == default)
+                return new Rect(area.Min + share.Min * area.Size, share.Size * area.Size);
+            var before = Vector2.Min(share.Min * sprite.Size, new Vector2(Borders.Left, Borders.Bottom));
+            var after = Vector2.Min((Vector2.One - share.Max) * sprite.Size, new Vector2(Borders.Right, Borders.Top));
+            return new Rect(area.Min + before, Vector2.Max(Vector2.Zero, area.Size - before - after));
+        }
+    }
+
+    /// <summary>Whether the picture is at least half opaque anywhere in a part of the node's space; nine-sliced, anywhere in its edges.</summary>
+    public bool IsOpaqueIn(Rect part)
+    {
+        var area = Area;
+        if (!part.Overlaps(OpaqueArea))
+            return false;
+        if (Borders != default || ShownSprite is not { Size.X: > 0 } sprite)
+            return true;
+        return sprite.IsOpaqueIn(new Rect((part.Min - area.Min) / area.Size, part.Size / area.Size));
+    }
+
     private Rect Area
     {
         get

@@ -25,6 +25,9 @@ public sealed class Text : Graphic
 
     public IEnumerable<string> Lines => Layout.Lines;
 
+    /// <summary>Where the block of lines is drawn, in the node's space.</summary>
+    public Rect BlockArea => AreaOf(Layout);
+
     /// <summary>Whether the text spills out of its rectangle even at its smallest.</summary>
     public bool Overflows => Layout.Overflows;
 
@@ -70,11 +73,12 @@ public sealed class Text : Graphic
 
     internal override void Draw(Painter painter, Texture texture)
     {
-        var block = picture!.Layout.Size;
-        var corner = Node.Rect.Min + (Node.Size - block) * Style.Align;
-        var area = new Rect(new Vector2(corner.X - picture.Margin, corner.Y + block.Y + picture.Margin - picture.Size.Y), picture.Size);
+        var block = AreaOf(picture!.Layout);
+        var area = new Rect(new Vector2(block.Min.X - picture.Margin, block.Max.Y + picture.Margin - picture.Size.Y), picture.Size);
         painter.Draw(this, texture, area, Color.White.WithAlpha(Alpha));
     }
+
+    private Rect AreaOf(TextLayout shown) => new(Node.Rect.Min + (Node.Size - shown.Size) * Style.Align, shown.Size);
 
     protected override void OnDestroy() => picture?.Texture.Release();
 }

@@ -8,10 +8,13 @@ public static partial class Kit
     /// <summary>Lettering sits this much above the middle, on the face of the button rather than its lip.</summary>
     private const float FaceLift = 6f / ButtonHeight;
 
+    /// <summary>In heights of the button: the room that its words keep from each round end, so that a long word never fills it.</summary>
+    private const float EndRoom = 0.4f;
+
     public static Node Button(
         string name, string key, Action? onClick, ButtonColor color = ButtonColor.Green, float width = 240, float height = ButtonHeight) =>
         BlankButton(name, onClick, color, width, height)
-            .Holding(Title("Text", key, height * 0.42f, width - height / 2, 0, Palette.OutlineOf(color)).At(0, height * FaceLift));
+            .Holding(Title("Text", key, height * 0.42f, width - 2 * EndRoom * height, 0, Palette.OutlineOf(color)).At(0, height * FaceLift));
 
     /// <summary>A button with a picture to the left of its words.</summary>
     public static Node IconButton(
@@ -19,7 +22,7 @@ public static partial class Kit
     {
         var (size, lift) = (height * 0.64f, height * FaceLift);
         var left = -width / 2 + height * 0.22f + size;
-        var right = width / 2 - height * 0.24f;
+        var right = width / 2 - height * EndRoom;
         return BlankButton(name, onClick, color, width, height).Holding(
             Picture("icon", icon, size).At(left - size / 2, lift),
             Title("Text", key, height * 0.38f, right - left - 6, 0, Palette.OutlineOf(color)).At((left + right) / 2 + 3, lift));

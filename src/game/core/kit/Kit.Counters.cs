@@ -5,7 +5,8 @@ public static partial class Kit
     /// <summary>A currency counter with the children "icon" and "Text", and the button "plus" if it has something to do.</summary>
     public static Node Counter(string name, string icon, float width = 190, Action? onPlus = null)
     {
-        var (left, right) = (-width / 2 + 44, width / 2 - (onPlus == null ? 16 : 48));
+        // The words keep clear of the icon on the left and the "+" on the right.
+        var (left, right) = (-width / 2 + 50, width / 2 - (onPlus == null ? 16 : 56));
         var pill = Sliced(name, "ui/pill", width, 56, new Insets(30, 0)).Holding(
             Label("Text", "", 27, right - left).At((left + right) / 2, 3),
             Picture("icon", icon, 68).At(-width / 2 + 8, 2));

@@ -17,7 +17,7 @@ public sealed class BrushTile : Component
         Kit.Picture(name, "editor/tile").Sized(64, 68).With(new BrushTile { Category = category, Variant = variant }).Holding(
             Kit.Picture("lit", "editor/tile_chosen").Sized(70, 74).Hidden(),
             Kit.Picture("icon", picture.Path, 38).At(0, 10),
-            Kit.Label("Text", CaptionKey(name), 13, 57).At(0, -18));
+            Kit.Label("Text", CaptionKey(name), 13, 48).At(0, -18));
 
     public void Light(bool lit) => Node.Child("lit").Active = lit;
 

@@ -13,7 +13,7 @@ public sealed partial class FuhuoLayer
         popup.Btn_Play = bg.Add(Kit.PriceButton("play", prices[0], popup.OnPlayOnClick, width: 230).At(-136, -185).Breathing());
         popup.Btn_Free = bg.Add(Kit.VideoButton("video", "revive_video", popup.OnFreeClick, 270).At(124, -185));
         bg.Add(Kit.Card("goldpass", 220, 340, "ui/card_gold").At(440, 0).Hidden().Holding(
-            Kit.Title("title", "revive_pass_title", 30, 190, 0, Palette.Orange).At(0, 132),
+            Kit.Title("title", "revive_pass_title", 30, 176, 0, Palette.Orange).At(0, 132),
             Kit.Rays("rays", 200).At(0, 54),
             Kit.Picture("icon", "home/icons/pass", 110).At(0, 54),
             Kit.Label("Text", "revive_pass_text", 21, 190, 76).At(0, -42),

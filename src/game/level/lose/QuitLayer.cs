@@ -15,8 +15,8 @@ public sealed class QuitLayer : Popup
         bg.Add(Kit.Inset("cost", 520, 210).At(0, 54).Holding(heart));
         var tips = bg.Add(Kit.Label("tips", "", 27, 520, 76).At(0, -108));
         tips.SetText(LanguageMgr.Text("quit_text"));
-        bg.Add(Kit.Button("play", "keep_playing", popup.OnCancelClick, width: 280).AtFoot(-112));
-        bg.Add(Kit.Button("quit", "quit", popup.OnQuitClick, ButtonColor.Teal, 204).AtFoot(150));
+        bg.Add(Kit.Button("play", "keep_playing", popup.OnCancelClick, width: 300).AtFoot(-130));
+        bg.Add(Kit.Button("quit", "quit", popup.OnQuitClick, ButtonColor.Teal, 240).AtFoot(155));
         bg.Add(Kit.CloseButton(popup.OnCloseClick));
         popup.warning = ForfeitWarning.AddTo(popup.Node, tips);
     });

@@ -20,7 +20,7 @@ public sealed partial class StartLayer
 
     /// <summary>The button "video", with the colour bomb that it earns on its shoulder.</summary>
     public static Node FreeBoosterButton(string key, Action onClick) => Kit.VideoButton("video", key, onClick).Holding(
-        Kit.Picture("gift", Icons.Of(RewardKind.Rainbow), 62).At(112, 34).Bobbing(4).Holding(Kit.Number("Text", "+1", 24).At(16, -20)));
+        Kit.Picture("gift", Icons.Of(RewardKind.Rainbow), 62).At(124, 42).Bobbing(4).Holding(Kit.Number("Text", "+1", 24).At(16, -20)));
 
     private static Node GoalBox(string name) =>
         Kit.Picture(name, GameControl.GoalPicture(PieceColor.First), 88).Holding(Kit.Number("Text", "", 34).At(32, -30));

@@ -66,15 +66,15 @@ public sealed partial class SeasonLayer
     private void BuildLegend(Node bg)
     {
         var gold = bg.Add(Kit.Card("goldPass", 182, 190, "ui/card_gold").At(-460, TrackY + 97).Clickable(OnGuideClick).Holding(
-            Kit.Picture("ticket", "liveops/season/ticket", 140).At(0, 8),
+            Kit.Picture("ticket", "liveops/season/ticket", 128).At(0, 4),
             Kit.Picture("owned", "ui/tick", 48).At(0, -54),
-            Kit.Title("Text", "pass_gold", 25, 160, 0, Palette.Orange).At(0, 66)));
+            Kit.Title("Text", "pass_gold", 25, 150, 0, Palette.Orange).At(0, 66)));
         btnGoldPass = gold.Get<Button>();
         var upgrade = Kit.Button("upgrade", "pass_upgrade", OnUpgradeClick, ButtonColor.Green, 162, 56);
         btnUpgrade = bg.Add(upgrade.At(-460, TrackY + 44).Breathing()).Get<Button>();
         bg.Add(Kit.Card("freePass", 182, 190, "ui/card_teal").At(-460, TrackY - 99).Holding(
-            Kit.Picture("ticket", "liveops/season/ticket_free", 156).At(0, -14),
-            Kit.Title("Text", "pass_free", 25, 160, 0, Palette.Teal).At(0, 66)));
+            Kit.Picture("ticket", "liveops/season/ticket_free", 144).At(0, -20),
+            Kit.Title("Text", "pass_free", 25, 150, 0, Palette.Teal).At(0, 66)));
     }
 
     private void BuildTrack(Node bed)

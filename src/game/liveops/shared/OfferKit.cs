@@ -15,6 +15,9 @@ public static class OfferKit
 
     private const float LargestTile = 116;
 
+    /// <summary>The room that the words under the tiles at the ends of a row keep from its edges; neighbours keep half of it between theirs.</summary>
+    private const float WordsMargin = 10;
+
     /// <summary>From one tile's middle to the next one's, in tiles.</summary>
     private const float TilePitch = 1.08f;
 
@@ -91,11 +94,16 @@ public static class OfferKit
         var tiles = offer.Rewards.Select(reward => Kit.RewardTile($"reward{(int)reward.Key}", reward.Key, reward.Value, size)).ToList();
         if (offer.RemovesAds)
             tiles.Add(NoAdsTile(size));
-        var pitch = Math.Min(width / columns, size * 1.25f);
+        // The words under a tile may be wider than its picture, but not than its share of the row.
+        var pitch = Math.Min((width - 2 * WordsMargin) / columns, size * 1.25f);
         foreach (var (row, line) in tiles.Chunk(columns).Index())
         {
             foreach (var (i, tile) in line.Index())
+            {
                 tile.At((i - (line.Length - 1) / 2f) * pitch, ((rows - 1) / 2f - row) * size * TilePitch);
+                var words = tile.Child("Text");
+                words.Size = new Vector2(Math.Min(words.Size.X, pitch - WordsMargin / 2), words.Size.Y);
+            }
         }
         return Kit.Group("goods", tiles);
     }
