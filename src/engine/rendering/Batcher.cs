@@ -9,31 +9,73 @@ internal sealed class Batcher : IDisposable
     private const int MostQuads = ushort.MaxValue / 4;
 
     private readonly SKPaint paint = new();
+    private readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
+    private readonly List<Quad> run = [];
     private Atlas? atlas;
 
-    public void Draw(SKCanvas canvas, List<Quad> list)
+    /// <summary>
+    /// Clears each area to black, or copies there what <paramref name="under"/> holds, and draws there the quads from
+    /// <paramref name="from"/> on that reach into it. The list is changed.
+    /// </summary>
+    public void Draw(SKCanvas canvas, List<Quad> list, IReadOnlyList<SKRectI> areas, SKImage? under = null, int from = 0)
     {
-        var quads = CollectionsMarshal.AsSpan(list);
-        if (canvas.Context is not { } gpu)
-        {
-            for (var i = 0; i < quads.Length; i++)
-                DrawInSoftware(canvas, quads.Slice(i, 1));
-            return;
-        }
+        var quads = CollectionsMarshal.AsSpan(list)[from..];
+        var bounds = new SKRectI[quads.Length];
+        for (var i = 0; i < quads.Length; i++)
+            bounds[i] = quads[i].Bounds;
+        if (canvas.Context is { } gpu)
+            MoveIntoAtlas(quads, gpu);
 
-        MoveIntoAtlas(quads, gpu);
-        for (int first = 0, end; first < quads.Length; first = end)
+        foreach (var area in areas)
         {
-            for (end = first + 1; end < quads.Length && end - first < MostQuads && ShareACall(quads[first], quads[end]);)
-                end++;
-            DrawRun(canvas, quads[first..end]);
+            canvas.Save();
+            canvas.ClipRect(area);
+            if (under == null)
+                canvas.Clear(SKColors.Black);
+            else
+                canvas.DrawImage(under, area, area, SKSamplingOptions.Default, copying);
+            if (canvas.Context == null)
+                DrawEachInSoftware(canvas, quads, bounds, area);
+            else
+                DrawInRuns(canvas, quads, bounds, area);
+            canvas.Restore();
         }
     }
 
     public void Dispose()
     {
         paint.Dispose();
+        copying.Dispose();
         atlas?.Dispose();
+    }
+
+    /// <summary>A quad that lies outside the area may be left out of a run, since it draws nothing there.</summary>
+    private void DrawInRuns(SKCanvas canvas, Span<Quad> quads, SKRectI[] bounds, SKRectI area)
+    {
+        run.Clear();
+        for (var i = 0; i < quads.Length; i++)
+        {
+            if (!bounds[i].IntersectsWith(area))
+                continue;
+            if (run.Count > 0 && (run.Count == MostQuads || !ShareACall(run[0], quads[i])))
+            {
+                DrawRun(canvas, CollectionsMarshal.AsSpan(run));
+                run.Clear();
+            }
+            run.Add(quads[i]);
+        }
+        if (run.Count > 0)
+            DrawRun(canvas, CollectionsMarshal.AsSpan(run));
+        run.Clear();
+    }
+
+    private void DrawEachInSoftware(SKCanvas canvas, Span<Quad> quads, SKRectI[] bounds, SKRectI area)
+    {
+        for (var i = 0; i < quads.Length; i++)
+        {
+            if (bounds[i].IntersectsWith(area))
+                DrawInSoftware(canvas, quads.Slice(i, 1));
+        }
     }
 
     private static bool ShareACall(in Quad a, in Quad b) => a.Texture == b.Texture && a.Additive == b.Additive && a.Clip == b.Clip;

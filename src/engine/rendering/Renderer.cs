@@ -17,7 +17,16 @@ public sealed class Renderer(TimeSpan patience) : IDisposable
     private readonly Batcher batcher = new();
     private readonly TextureBudget budget = new();
     private readonly List<Texture> lacking = [];
+    private readonly Damage damage = new();
+    private readonly Backdrop backdrop = new();
+
+    /// <summary>The quads of the frame drawn last, as the graphics handed them over.</summary>
+    private readonly List<Quad> shown = [];
+
+    private SKSizeI device;
+    private float density;
     private bool wasRush;
+    private bool purgesDevice;
     private Node? lastCanvas;
 
     /// <summary>Pixels a canvas unit at which pictures and texts are rasterised. A window sets it to match its own size.</summary>
@@ -37,30 +46,88 @@ public sealed class Renderer(TimeSpan patience) : IDisposable
     /// <summary>Draws the stage so that it fills <paramref name="area"/>, given in the canvas's pixels.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
+        Compose(area, canvas.DeviceClipBounds.Size);
+        damage.AddWhole();
+        DrawChanges(canvas);
+    }
+
+    /// <summary>
+    /// Poses the stage and works out the frame that fills <paramref name="area"/>, and where it differs from the last frame drawn.
+    /// Nothing is drawn yet. A device of another size or density is drawn again whole.
+    /// </summary>
+    /// <returns>Whether the frame would look any different from the last.</returns>
+    public bool Compose(SKRect area, SKSizeI device)
+    {
         Prepare(Scenes.Canvas);
         Prepare(Scenes.Lasting);
         if (Scenes.Canvas != lastCanvas)
         {
             // The last scene's pictures make way before the new one's are painted.
             budget.Sweep();
-            (canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: false);
+            purgesDevice = true;
         }
         OrderLacking(Scenes.Canvas == lastCanvas ? patience : Timeout.InfiniteTimeSpan);
         lastCanvas = Scenes.Canvas;
 
         var scale = area.Width / Screen.CanvasWidth;
+        painter.Quads.Clear();
         painter.Device = new Matrix3x2(scale, 0, 0, -scale, area.MidX, area.MidY);
         painter.Clip = new Rect(area.Left, area.Top, area.Width, area.Height);
         Paint(Scenes.Canvas, Matrix3x2.Identity, 1);
         Paint(Scenes.Lasting, Matrix3x2.Identity, 1);
-
-        canvas.Clear(SKColors.Black);
-        batcher.Draw(canvas, painter.Quads);
-        painter.Quads.Clear();
         budget.EndFrame();
+        return Compare(device);
     }
 
-    public void Dispose() => batcher.Dispose();
+    /// <summary>As <see cref="Compose(SKRect, SKSizeI)"/>, with the quads of a frame drawn before in place of the stage's.</summary>
+    public bool Compose(DrawnFrame frame, SKSizeI device)
+    {
+        painter.Quads.Clear();
+        painter.Quads.AddRange(frame.Quads);
+        return Compare(device);
+    }
+
+    /// <summary>The frame drawn last, to be drawn again later.</summary>
+    public DrawnFrame Record() => new([.. shown]);
+
+    /// <summary>Draws the composed frame where it differs from the last, onto a canvas that still shows the last.</summary>
+    /// <returns>The areas drawn, in the canvas's pixels.</returns>
+    public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas)
+    {
+        if (purgesDevice)
+            (canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        purgesDevice = false;
+        shown.Clear();
+        shown.AddRange(painter.Quads);
+        SKRectI[] drawn = [.. damage.Areas];
+        if (drawn.Length > 0)
+        {
+            var (under, count) = backdrop.Under(canvas, device, painter.Quads, batcher);
+            batcher.Draw(canvas, painter.Quads, drawn, under, count);
+        }
+        painter.Quads.Clear();
+        damage.Reset(device);
+        return drawn;
+    }
+
+    public void Dispose()
+    {
+        backdrop.Dispose();
+        batcher.Dispose();
+    }
+
+    /// <summary>What differs between the composed frame and the one shown, on a device that may have changed.</summary>
+    private bool Compare(SKSizeI size)
+    {
+        if (size != device || Density != density)
+        {
+            damage.Reset(size);
+            damage.AddWhole();
+            (device, density) = (size, Density);
+        }
+        backdrop.Note(damage.AddChanges(shown, painter.Quads));
+        return damage.Areas.Count > 0;
+    }
 
     /// <summary>A rush is not worth waiting for, and its first frame, which has just built a tree, keeps the cores to itself.</summary>
     private void OrderLacking(TimeSpan wait)

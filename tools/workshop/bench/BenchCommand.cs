@@ -19,40 +19,43 @@ internal sealed class BenchCommand : IWorkshopCommand
         firstFrame.AddRange(Enumerable.Range(0, 3).Select(_ => TimeToFirstFrame(options)));
         ProcessTuning.Apply();
         using var game = new HeadlessGame(options);
-        var meter = new FrameMeter(game);
+        using var meter = new FrameMeter(game);
         var scenes = new BenchScenes(game, meter);
 
         game.Launch().UntilScene(SceneNames.Home);
-        var (room, roomPlaces) = (scenes.FinishedRoom(), FrameMeter.Places());
+        double[] resting = [scenes.TitleAtRest(), scenes.HomeAtRest()];
+        Console.WriteLine($"at rest: {resting[0]:F2} cores on the title, {resting[1]:F2} at home");
+        var room = scenes.FinishedRoom();
         var popups = scenes.Popups();
-        var (board, boardPlaces) = (scenes.Combinations(), FrameMeter.Places());
+        var board = scenes.Combinations();
         var crowd = scenes.Crowd();
-
-        // Read before the bare loops run, whose sprites are not the game's.
         var memory = Process.GetCurrentProcess().PeakWorkingSet64;
 
-        Console.WriteLine($"{"scene",-8} {"frames",7} {"p50",7} {"p95",7} {"worst",7} {"floor",7} {"update p99",11}   (ms)");
-        var held = new[] { Row("room", room, meter.Floor(roomPlaces)), Row("board", board, meter.Floor(boardPlaces)) };
-        Row("popups", popups, null);
-        Row("crowd", crowd, null);
+        Console.WriteLine(
+            $"{"scene",-8} {"frames",7} {"quads",7} {"p50",7} {"p95",7} {"worst",7} {"floor",7} {"empty",7} {"update p99",11}   (ms)");
+        (string Name, FrameMeter.Measure Measure)[] rows = [("room", room), ("board", board), ("popups", popups), ("crowd", crowd)];
+        foreach (var (name, measure) in rows)
+            Row(name, measure);
+        var held = new[] { room, board };
         return Report.Summary(
             true,
-            ("frame_p50_ms", Rounded(held.Max(row => row.Measure.Frames.Percentile(50)))),
-            ("frame_p95_ms", Rounded(held.Max(row => row.Measure.Frames.Percentile(95)))),
-            ("floor_ratio", Rounded(held.Max(row => row.Measure.Frames.Percentile(50) / row.Floor))),
-            ("update_p99_ms", Rounded(held.Max(row => row.Measure.Updates.Percentile(99)))),
+            ("frame_p50_ms", Rounded(held.Max(measure => measure.Frames.Percentile(50)))),
+            ("frame_p95_ms", Rounded(held.Max(measure => measure.Frames.Percentile(95)))),
+            ("floor_ratio", Rounded(held.Max(measure => measure.Frames.Percentile(50) / measure.Replays.Percentile(50)))),
+            ("update_p99_ms", Rounded(held.Max(measure => measure.Updates.Percentile(99)))),
             ("first_show_ms", Rounded(Math.Max(popups.Frames.Max(), board.Frames.Max()))),
             ("save_ms", Rounded(TimeToSave())),
             ("first_frame_ms", (int)firstFrame.Percentile(50)),
-            ("rss_mb", memory >> 20));
+            ("rss_mb", memory >> 20),
+            ("rest_cores", Rounded(resting.Max())));
 
-        (FrameMeter.Measure Measure, double Floor) Row(string name, FrameMeter.Measure measure, double? floor)
+        static void Row(string name, FrameMeter.Measure measure)
         {
             var frames = measure.Frames;
             Console.WriteLine(
-                $"{name,-8} {frames.Count,7} {frames.Percentile(50),7:F1} {frames.Percentile(95),7:F1} {frames.Max(),7:F1} {floor,7:F1} "
+                $"{name,-8} {frames.Count,7} {measure.Quads.Percentile(50),7:F0} {frames.Percentile(50),7:F1} {frames.Percentile(95),7:F1} "
+                + $"{frames.Max(),7:F1} {measure.Replays.Percentile(50),7:F1} {measure.Empties.Percentile(50),7:F1} "
                 + $"{measure.Updates.Percentile(99),11:F2}");
-            return (measure, floor ?? 0);
         }
     }
 

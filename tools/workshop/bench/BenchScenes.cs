@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Larkspur.Workshop;
 
 /// <summary>What the benchmark shows. Each scene gets ready untimed and then has its frames timed.</summary>
@@ -16,6 +18,16 @@ internal sealed class BenchScenes(HeadlessGame game, FrameMeter meter)
         game.Settle();
         return measure!;
     }
+
+    /// <summary>The title as a returning player sees it, left alone: the cores that the whole process keeps busy.</summary>
+    public double TitleAtRest() => CoresAtRest(() => game.Load(SceneNames.Title));
+
+    /// <summary>The home screen with its story told, left alone.</summary>
+    public double HomeAtRest() => CoresAtRest(() =>
+    {
+        Saved.Single.storySection = int.MaxValue;
+        game.GoHome();
+    });
 
     public FrameMeter.Measure FinishedRoom()
     {
@@ -60,5 +72,20 @@ internal sealed class BenchScenes(HeadlessGame game, FrameMeter meter)
         void Sway(Node node) => stage.Add(node.At(Anywhere())).MoveTo(Anywhere(), 2).SetLoops(Tween.Forever, LoopType.Yoyo);
 
         static Vector2 Anywhere() => new(Rand.Range(-600f, 600f), Rand.Range(-320f, 320f));
+    }
+
+    /// <summary>Ten seconds at the game's own frame rate, once the scene's entrance has played, as cores of processor time.</summary>
+    private double CoresAtRest(Action reach)
+    {
+        reach();
+        game.Wait(4);
+        var window = game.Window!;
+        window.KeepsFrameRate = true;
+        var (processor, wall) = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew());
+        while (wall.Elapsed < TimeSpan.FromSeconds(10))
+            game.Step();
+        var busy = Process.GetCurrentProcess().TotalProcessorTime - processor;
+        window.KeepsFrameRate = false;
+        return busy / wall.Elapsed;
     }
 }
