@@ -17,6 +17,20 @@ public class OverlayTests
         Assert.Equal("after the change", game.Step().TextOf("noadtxt"));
     }
 
+    /// <summary>A burst of taps reaches the game in one frame; those after the one that began a wait must land on its overlay.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2400, 1080)]
+    public void The_loading_overlay_covers_the_whole_screen_from_the_frame_that_made_it(int width, int height)
+    {
+        using var game = new TestGame(new RunOptions { Width = width, Height = height });
+        var cover = Loading.Create(game.Canvas).Node;
+        var corner = Screen.CanvasSize / 2 - Vector2.One;
+        Vector2[] corners = [corner, -corner, corner with { X = -corner.X }, corner with { Y = -corner.Y }];
+        Assert.All(corners, point => Assert.True(InputRouter.HitTest(point)?.IsWithin(cover), $"{point} is not covered."));
+    }
+
     [Theory]
     [InlineData(false, "hole", true)]
     [InlineData(true, "action", false)]

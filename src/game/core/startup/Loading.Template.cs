@@ -32,8 +32,11 @@ public sealed partial class Loading
     {
         var root = new Node(name);
 
-        // A unit more on each side, for screens that are only just wider than 16:9.
-        root.Add(Image.Create("Image", Backdrops[0]).Sized(1282, 722).TakingHits());
+        // A unit more on each side, for screens that are only just wider than 16:9. Fitted to the screen as it is built, the backdrop
+        // stops the taps that come in the same frame as the one that made it.
+        var ratio = ScreenFit.HeightRatio;
+        root.Add(Image.Create("Image", Backdrops[0]).Sized(1282, 722).TakingHits())
+            .Scale = ScreenFit.IsWide ? new Vector2(1, 1 / ratio) : new Vector2(ratio);
         var logo = root.Add(new Node("logo").At(0, 10));
         logo.Add(Image.Create("icon", Emblems[0]).At(0, 40));
         logo.Add(Kit.Title("text", "loading", 50, 520).At(0, -158));

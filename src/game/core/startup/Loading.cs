@@ -67,11 +67,9 @@ public sealed partial class Loading : Component
         Dress(img_bg, sp_bg[skin], Logo, sp_icon[skin], Global.OpenGhostActive);
     }
 
-    /// <summary>Fits the backdrop to the screen and puts on the skin.</summary>
+    /// <summary>Puts on the skin.</summary>
     private static void Dress(Image backdrop, Sprite background, Node logo, Sprite emblem, bool halloween)
     {
-        var ratio = ScreenFit.HeightRatio;
-        backdrop.Node.Scale = ScreenFit.IsWide ? new Vector2(1, 1 / ratio) : new Vector2(ratio);
         backdrop.Sprite = background;
         var icon = logo.Child("icon").Get<Image>();
         icon.Sprite = emblem;
