@@ -1,3 +1,5 @@
+using Close = (System.DateTime Now, string Killed, string Closed, Larkspur.Workshop.Belongings? Kept, string Moment);
+
 namespace Larkspur.Workshop;
 
 /// <summary>
@@ -53,7 +55,8 @@ public sealed class Journey(RunOptions options, int closes = 0)
     /// <summary>Closes the game at each moment the first time that it comes, and now and then when it comes again.</summary>
     private bool ClosesNow()
     {
-        if (closesLeft == 0 || Busy() is not [_, ..] busy)
+        // A level on its way in would be won before the game is at rest, and the game started again has no such win.
+        if (closesLeft == 0 || Busy() is not [_, ..] busy || Scenes.Canvas.GetAll<Loading>().Count > 0)
             return false;
         return moments.Add($"{busy} after {lastTap}") || chance.Next(OneLookIn) == 0;
     }
@@ -71,7 +74,7 @@ public sealed class Journey(RunOptions options, int closes = 0)
     }
 
     /// <summary>Plays in one launch, up to the level or up to a moment at which the game is closed.</summary>
-    private (string? End, (DateTime Now, string Killed, string Closed, Belongings Kept, string Moment)? Close) Stint(int toLevel, Action won)
+    private (string? End, Close? Close) Stint(int toLevel, Action won)
     {
         using var game = new HeadlessGame(options with { Now = options.Now.AddSeconds(Seconds) });
         var player = new HomePlayer(game.Launch(), won);
@@ -92,8 +95,9 @@ public sealed class Journey(RunOptions options, int closes = 0)
             Saved.Write();
             var closed = CopyOfData();
             (player.IsWinding, player.Interrupt) = (true, null);
+            var attempts = player.Attempts;
             player.PlayTo(toLevel);
-            return (null, (now, killed, closed, Belongings.Now(), moment));
+            return (null, (now, killed, closed, player.Attempts == attempts ? Belongings.Now() : null, moment));
         }
         catch (GameFailedException failure)
         {
@@ -118,13 +122,16 @@ public sealed class Journey(RunOptions options, int closes = 0)
     /// Starts the game again from the files that a close left, lets it finish what it can by itself, and compares what it then
     /// has with what the game that went on had once it was at rest: nothing that the player was given or paid for may be missing.
     /// </summary>
-    private void CheckClose(int toLevel, (DateTime Now, string Killed, string Closed, Belongings Kept, string Moment) close)
+    private void CheckClose(int toLevel, Close close)
     {
-        Closes.Add(close.Moment);
+        if (close.Kept != null)
+            Closes.Add(close.Moment);
         foreach (var (how, data) in new[] { ("killed", close.Killed), ("closed", close.Closed) })
         {
             try
             {
+                if (close.Kept == null)
+                    continue;
                 using var game = new HeadlessGame(options with { Data = data, Now = close.Now });
                 new HomePlayer(game.Launch(), () => { }) { IsWinding = true }.PlayTo(toLevel);
                 if (Belongings.Now().Lacks(close.Kept).ToList() is [_, ..] lost)
