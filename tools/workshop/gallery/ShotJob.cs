@@ -35,7 +35,8 @@ internal sealed record ShotJob(RunOptions Options, string Name, string? Folder) 
                 .Select(text => $"shrunk from {text.Style.FontSize:0} to {text.ShownFontSize:0} at {text.Node.Path}: {text.Value}")
                 .ToList();
 
-            var found = WaitSigns.Doubled().Select(line => $"{Name}: {line}").Concat(HintCheck.Faults(Name)).ToList();
+            IEnumerable<string> doubled = shot.IsScreen ? WaitSigns.Doubled() : [];
+            var found = doubled.Select(line => $"{Name}: {line}").Concat(HintCheck.Faults(Name)).ToList();
 
             // A clip that fails only when drawn comes to light in the next step.
             game.Step();

@@ -13,6 +13,7 @@ internal sealed class SpriteSheets : IGallerySection
         select new Shot($"sprites/{folder.Key}-{sheet.Index + 1:00}", game => Show(game, sheet.Item))
         {
             Options = options => options with { Width = 1920, Height = 1080 },
+            IsScreen = false,
         };
 
     private static void Show(HeadlessGame game, string[] paths)
