@@ -43,18 +43,23 @@ public static class SparkleCheck
             if (node.GetOrNull<Particles>() is not { } emitter)
                 continue;
             var picture = Resources.Sprite(emitter.Picture)?.MeanColor() ?? Color.Clear;
-            var alive = emitter.Alive();
-            var pale = alive.Where(particle => emitter.Additive || IsPale(particle.Tint, picture)).ToList();
-
-            // Confetti over half the screen celebrates the whole screen, and leaves no number hidden for long.
-            if (alive.Count > 0 && alive.Max(particle => particle.Position.X) - alive.Min(particle => particle.Position.X) > screen.Width / 2)
+            // Confetti that can fly over half the screen celebrates the whole screen, and leaves no number hidden for long.
+            if (Reach(emitter) > screen.Width / 2)
                 continue;
+            var pale = emitter.Alive().Where(particle => emitter.Additive || IsPale(particle.Tint, picture)).ToList();
             foreach (var (number, box) in numbers)
             {
                 if (pale.Exists(particle => Reaches(box, particle.Position, particle.Radius)))
                     yield return (node, number.Node);
             }
         }
+    }
+
+    /// <summary>The widest that the emitter's particles can spread, in world units.</summary>
+    private static float Reach(Particles emitter)
+    {
+        var flight = emitter.Speed.Max * (emitter.Drag > 0 ? 1 / emitter.Drag : emitter.Life.Max) + emitter.Radius.Max;
+        return (emitter.Node.Size.X + 2 * flight) * emitter.Node.WorldScale.X;
     }
 
     /// <summary>Whether a particle's middle half lies over the box.</summary>
