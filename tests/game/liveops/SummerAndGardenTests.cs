@@ -7,14 +7,15 @@ public class SummerAndGardenTests
         [10, 10, 20, 5, 15, 10, 20, 10],
         Enumerable.Range(0, 100).GroupBy(PrizeWheel.SlotFor).Select(rolls => rolls.Count()));
 
+    private static readonly string[] Prizes = ["9:100", "4:1", "8:0.17", "5:1", "2:1", "3:1", "7:1", "1:1"];
+
     [Fact]
     public void The_wheel_stops_on_the_slot_that_it_pays()
     {
-        string[] prizes = ["9:100", "4:1", "8:0.17", "5:1", "2:1", "3:1", "7:1", "1:1"];
         using var game = Wheel(coins: 100_000);
         var seen = new HashSet<int>();
 
-        while (seen.Count < prizes.Length)
+        while (seen.Count < Prizes.Length)
         {
             var before = TestGame.Holdings();
             game.Press("spin").Until("SpinReward");
@@ -22,11 +23,32 @@ public class SummerAndGardenTests
             var pointer = game.Find("pointer").WorldPosition;
             var top = game.Find("stand/wheel").Children.MinBy(slot => Vector2.Distance(slot.WorldPosition, pointer))!;
             Assert.Equal(pointer.X, top.WorldPosition.X, tolerance: 1);
-            Assert.Equal(prizes[top.SiblingIndex], TestGame.GainedSince(before));
+            Assert.Equal(Prizes[top.SiblingIndex], TestGame.GainedSince(before));
             Assert.Equal(top.Child("icon").Get<Image>().Sprite, game.Find("reward/icon").Get<Image>().Sprite);
             seen.Add(top.SiblingIndex);
             game.Press("claim").Wait(2);
         }
+    }
+
+    [Fact]
+    public void A_game_closed_while_the_wheel_spins_keeps_the_prize_that_its_coins_paid_for()
+    {
+        using var data = new TempFolder();
+        var options = new RunOptions { Data = data.Path };
+        float[] before;
+        using (var game = new TestGame(options))
+        {
+            Saved.Wallet.festivalGold = PrizeWheel.SpinPrice;
+            game.ComeHome(HeadlessGame.QuietLevel);
+            before = TestGame.Holdings();
+            game.OpenSettled(SummerTime.Template);
+            game.Press("spin").Wait(1);
+        }
+
+        using var again = new TestGame(options);
+        SaveManager.Instance.LoadGameData();
+        Assert.Equal(0, Saved.Wallet.festivalGold);
+        Assert.Contains(TestGame.GainedSince(before), Prizes);
     }
 
     [Fact]

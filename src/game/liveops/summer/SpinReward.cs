@@ -1,6 +1,6 @@
 namespace Larkspur.Game;
 
-/// <summary>The wheel's prize. It is credited at once, and a second time for a video.</summary>
+/// <summary>The wheel's prize. It is credited when the wheel is spun, and a second time for a video.</summary>
 public sealed class SpinReward : VideoDialog
 {
     public const string Template = "summer/SpinReward";
@@ -31,11 +31,12 @@ public sealed class SpinReward : VideoDialog
     });
 
     /// <param name="action">Runs a moment after the popup has closed.</param>
-    public void InitReward(RewardKind type, float num, Action? action)
+    /// <param name="isCredited">The wheel has credited the prize already.</param>
+    public void InitReward(RewardKind type, float num, Action? action, bool isCredited = false)
     {
         (m_type, m_num, m_action) = (type, num, action);
         reward.Child("icon").Get<Image>().Sprite = Resources.Sprite(Icons.Of(type));
-        Pay();
+        Pay(isCredited);
     }
 
     public void OnClaimEvent()
@@ -64,15 +65,16 @@ public sealed class SpinReward : VideoDialog
     {
         StatsSdk.EventSdk("summer_spin_ad", "level", Saved.Wallet.gameLevel);
         isClick = true;
-        Pay();
+        Pay(isCredited: false);
         Sound.Play("ui_gift_showup");
         claimBtn.Node.Active = videoBtn.Node.Active = false;
         Invoke(DestroyNode, 1.2f);
     }
 
-    private void Pay()
+    private void Pay(bool isCredited)
     {
-        RewardLayer.SaveData(m_type, m_num);
+        if (!isCredited)
+            RewardLayer.SaveData(m_type, m_num);
         rewardDict[m_type] = rewardDict.GetValueOrDefault(m_type) + m_num;
         reward.SetText(RewardDict.AmountText(m_type, rewardDict[m_type]));
         AutoDestroy.Spawn(Celebration.GiftBurst, Host.Parent ?? Host, 1);

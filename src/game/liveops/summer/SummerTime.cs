@@ -34,8 +34,11 @@ public sealed partial class SummerTime : Popup
         ShowCoins();
         EventMgr.Instance.TriggerEvent(EventType.ON_FESTIVAL_CHANGED);
 
+        // The prize is drawn now and credited with the coins, so that a game closed while the wheel turns saves both or neither.
         spinBtn.Node.Active = false;
         DoResult();
+        var (_, kind, amount) = PrizeWheel.Slots[rewardNo];
+        RewardLayer.SaveData(kind, amount);
         SetSpinning(true);
         Sound.Play("spin");
         new Sequence(Node)
@@ -81,7 +84,7 @@ public sealed partial class SummerTime : Popup
         SetSpinning(false);
         StatsSdk.EventSdk("summer_spin_success", "level", Saved.Wallet.gameLevel);
         var (_, kind, amount) = PrizeWheel.Slots[rewardNo];
-        Resources.Instantiate<SpinReward>(SpinReward.Template, Host).InitReward(kind, amount, ResetSpin);
+        Resources.Instantiate<SpinReward>(SpinReward.Template, Host).InitReward(kind, amount, ResetSpin, isCredited: true);
     }
 
     private void ResetSpin()
