@@ -94,6 +94,22 @@ public sealed class Image : Graphic
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    /// <summary>The share of a part of the screen that the picture's opaque pixels cover, sampled on a grid across that part.</summary>
+    public float OpaqueShare(Rect world, int samples = 8)
+    {
+        var (area, covered) = (Area, 0);
+        if (ShownSprite is not { } sprite || area.Width <= 0 || area.Height <= 0)
+            return 0;
+        for (var i = 0; i < samples * samples; i++)
+        {
+            var point = world.Min + world.Size * new Vector2(i % samples + 0.5f, i / samples + 0.5f) / samples;
+            var local = Node.ToLocal(point);
+            if (area.Contains(local) && sprite.AlphaAt((local - area.Min) / area.Size) >= 0.5f)
+                covered++;
+        }
+        return covered / (float)(samples * samples);
+    }
+
     internal override bool IsHit(Vector2 local) => AlphaHitThreshold > 0
         ? Area.Contains(local) && Sprite?.AlphaAt((local - Area.Min) / Area.Size) >= AlphaHitThreshold
         : base.IsHit(local);
