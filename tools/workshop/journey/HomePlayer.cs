@@ -24,7 +24,7 @@ public sealed class HomePlayer(HeadlessGame game, Action won)
 
     public int Dialogs => dialogs.Count;
 
-    /// <summary>Only finishes what is under way: buys nothing, takes up no level and answers "close" where it would go on.</summary>
+    /// <summary>Only finishes what is under way: buys, claims and plays nothing, and answers a popup only with "close".</summary>
     public bool IsWinding { get; set; }
 
     /// <summary>Asked right after each look and what it led to; when it says so, the player stops where it is.</summary>
@@ -99,8 +99,8 @@ public sealed class HomePlayer(HeadlessGame game, Action won)
     private bool Answer()
     {
         // With no life left, trying again only leads to the lives popup: the wait for one is spent on the home screen.
-        var answers = SaveManager.Instance.IsNoEnoughLife() || IsWinding ? Answers.Where(path => !path.EndsWith("/play")) : Answers;
-        answers = IsWinding ? answers.Where(path => path != "Btn_Buy") : answers;
+        IEnumerable<string> answers = IsWinding ? ["close"] : Answers;
+        answers = SaveManager.Instance.IsNoEnoughLife() ? answers.Where(path => !path.EndsWith("/play")) : answers;
         var shown = Scenes.AllNodes().FindAll(node => node.IsShown && node.GetOrNull<Button>() != null);
         var buttons = answers.SelectMany(path => shown.Where(node => node.Path.EndsWith($"/{path}")));
         return Tap(buttons.FirstOrDefault(button => Reachable(button) != null));
