@@ -86,12 +86,14 @@ public sealed class GameWindow : IDisposable
         EndFrame();
     }
 
-    /// <summary>Clears the window and shows it: the least that a shown frame can cost.</summary>
-    public void DrawEmpty()
+    /// <summary>Clears the window and shows it: the least that a shown frame can cost. The views then draw their next frames whole.</summary>
+    public void DrawEmpty(params RetainedView[] views)
     {
         gpu.ResetContext();
         surface?.Canvas.Clear(SKColors.Black);
         Present([SKRectI.Create(pixels)]);
+        foreach (var view in views.Append(game))
+            view.Renderer.Forget();
         EndFrame();
     }
 
@@ -116,18 +118,19 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Brings the view's kept picture up to date and shows it: only where it changed, if the driver can show a part of the window,
-    /// and otherwise whole, with a swap. Showing it whole also mends a window that was covered.
+    /// Brings the view's picture up to date and shows it. Where the driver can show a part of the window, the back buffer, which is
+    /// then never swapped, is the picture itself, and only what changed is drawn and shown; every view draws the same frames there.
+    /// Elsewhere the view keeps its picture in a framebuffer and copies it whole into the back buffer, to be swapped.
     /// </summary>
     private void Show(RetainedView view, bool whole = false)
     {
         gpu.ResetContext();
-        var changed = view.Renderer.DrawChanges(view.PictureFor(gpu, pixels).Canvas);
+        var canvas = SubBuffer.IsOffered ? surface!.Canvas : view.PictureFor(gpu, pixels).Canvas;
+        var changed = view.Renderer.DrawChanges(canvas);
         gpu.Flush();
-        IReadOnlyList<SKRectI> shown = whole || !SubBuffer.IsOffered ? [SKRectI.Create(pixels)] : changed;
-        foreach (var area in shown)
-            view.CopyToWindow(area);
-        Present(shown);
+        if (!SubBuffer.IsOffered)
+            view.CopyToWindow(SKRectI.Create(pixels));
+        Present(whole || !SubBuffer.IsOffered ? [SKRectI.Create(pixels)] : changed);
     }
 
     /// <param name="areas">Those of the back buffer to show. The whole buffer is swapped if parts cannot be shown.</param>

@@ -87,6 +87,9 @@ public sealed class Renderer(TimeSpan patience) : IDisposable
         return Compare(device);
     }
 
+    /// <summary>Forgets the frame drawn last, when the canvas no longer shows it, so that the next is drawn whole.</summary>
+    public void Forget() => device = default;
+
     /// <summary>The frame drawn last, to be drawn again later.</summary>
     public DrawnFrame Record() => new([.. shown]);
 

@@ -4,9 +4,9 @@ using Larkspur.Desktop;
 namespace Larkspur.Workshop;
 
 /// <summary>
-/// Times frames in the real window, and idles between them as the game would, so that background work gets its usual share. After
-/// each of the game's timed frames come two more: the very quads that the game drew, drawn again by a renderer of their own, and an
-/// empty frame. The three kinds take turns, so that they share whatever load the machine has.
+/// Times frames in the real window, and idles between them as the game would, so that background work gets its usual share. Each of
+/// the game's timed frames is followed by the very quads that it drew, drawn again by a renderer of their own: the two take turns, so
+/// that they share whatever load the machine has. Empty frames, which would make the next frames draw everything, come after.
 /// </summary>
 internal sealed class FrameMeter : IDisposable
 {
@@ -31,12 +31,19 @@ internal sealed class FrameMeter : IDisposable
     /// <param name="Quads">How many quads each of the game's frames drew.</param>
     public sealed record Measure(Samples Frames, Samples Updates, Samples Replays, Samples Empties, Samples Quads);
 
-    /// <summary>Adds the frames that the action steps to a measure, or to a new one.</summary>
+    /// <summary>Adds the frames that the action steps to a measure, or to a new one, and then as many empty frames.</summary>
     public Measure Time(Action action, Measure? measure = null)
     {
         running = measure ??= new Measure([], [], [], [], []);
+        var before = measure.Frames.Count;
         action();
         running = null;
+        for (var frame = before; frame < measure.Frames.Count; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            window.DrawEmpty(replay);
+            measure.Empties.Add(Rest(Stopwatch.GetElapsedTime(start)));
+        }
         return measure;
     }
 
@@ -64,9 +71,5 @@ internal sealed class FrameMeter : IDisposable
         var start = Stopwatch.GetTimestamp();
         window.Replay(replay, drawn);
         measure.Replays.Add(Rest(Stopwatch.GetElapsedTime(start)));
-
-        start = Stopwatch.GetTimestamp();
-        window.DrawEmpty();
-        measure.Empties.Add(Rest(Stopwatch.GetElapsedTime(start)));
     }
 }
