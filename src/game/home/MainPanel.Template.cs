@@ -45,8 +45,8 @@ public sealed partial class MainPanel
             LianShengWazi.Build().At(-92, 40).Hidden(),
             Badge("cool", "home/icons/coin_summer", -92, -4),
             Badge("miniice", "ui/icons/milk", -90, -44),
-            Badge("ghost", "ui/icons/coin_halloween", 86, 66),
-            Badge("christmas", "ui/icons/coin_christmas", 86, 66));
+            Badge("ghost", "ui/icons/coin_halloween", 70, 74),
+            Badge("christmas", "ui/icons/coin_christmas", 70, 74));
 
         static Node Badge(string name, string icon, float x, float y) => Kit.Picture(name, icon, 48).At(x, y).Hidden();
     }

@@ -40,6 +40,7 @@ public static class TextFit
             return "too large for its box";
         var em = text.ShownFontSize * Math.Abs(text.Node.WorldScale.Y);
 
+        // Only words need the room: a count or a price may stand astride an edge, as a goal's count does on the corner of its tile.
         var ground = Ground(nodes, index, ink.Center);
         var area = ground == null ? ink : World(ground, ground.Get<Image>().OpaqueArea);
         if (ground != null && text.Value.Any(char.IsLetter) && Room(ground) is { } room)
@@ -52,7 +53,7 @@ public static class TextFit
 
         // What is drawn after the text lies over it, up to the first thing that covers its ground whole: a veil, or another screen.
         // Only pictures no larger than that ground crowd it. A nine-sliced one, or a larger one, is a layer over it, such as an open
-        // list, and what lies on that layer is its own business.
+        // list, and what lies on that layer is its own business. The tutorial's hand is meant to cover what it points at.
         var clearance = new Rect(ink.Min - new Vector2(NeighbourRoom, EndRoom) * em, ink.Size + 2 * new Vector2(NeighbourRoom, EndRoom) * em);
         for (var i = index + 1; i < nodes.Count; i++)
         {
