@@ -69,7 +69,7 @@ public static class OverlapCheck
     }
 
     /// <summary>The part of a box that the views which clip the node let through.</summary>
-    private static Rect Clipped(Node node, Rect box)
+    internal static Rect Clipped(Node node, Rect box)
     {
         for (var view = node.Parent; view != null; view = view.Parent)
         {

@@ -67,8 +67,9 @@ public static class TextFit
             var over = World(node, picture.OpaqueArea);
             if (Covers(over, area) || picture.Borders != default && over.Overlaps(ink))
                 break;
-            if (picture.Borders == default && Size(over) <= Size(area) && Shown(node, clearance.Within(over)) is { Width: > 0, Height: > 0 } near
-                && picture.IsOpaqueIn(Local(node, near)))
+            if (picture.Borders != default || Size(over) > Size(area))
+                continue;
+            if (OverlapCheck.Clipped(node, clearance.Within(over)) is { Width: > 0, Height: > 0 } near && picture.IsOpaqueIn(Local(node, near)))
                 return $"{Gap(ink, over) / em:0.00} em from {node.Name}, short of {NeighbourRoom} to the side and {EndRoom} above or below";
         }
         return null;
@@ -107,17 +108,6 @@ public static class TextFit
                 return true;
         }
         return false;
-    }
-
-    /// <summary>The part of a world rectangle that the node's clipping parents let it draw in.</summary>
-    private static Rect Shown(Node node, Rect world)
-    {
-        for (var up = node.Parent; up != null; up = up.Parent)
-        {
-            if (up.ClipsChildren)
-                world = world.Within(up.WorldRect);
-        }
-        return world;
     }
 
     /// <summary>Whether plain colour is drawn over all of it later, as the gallery's sheets of frames are.</summary>
