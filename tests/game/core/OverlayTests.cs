@@ -31,6 +31,19 @@ public class OverlayTests
         Assert.All(corners, point => Assert.True(InputRouter.HitTest(point)?.IsWithin(cover), $"{point} is not covered."));
     }
 
+    [Fact]
+    public void A_scene_on_the_way_out_is_left_once()
+    {
+        using var game = new TestGame();
+        game.GoHome();
+        Loading.Go(game.Canvas, SceneNames.Level);
+        game.Step();
+        Loading.Go(MainPanel.mainPanel!.Node, SceneNames.Editor);
+        Assert.Single(game.Canvas.GetAll<Loading>());
+        game.UntilScene(SceneNames.Level).Wait(3);
+        Assert.Equal(SceneNames.Level, Scenes.Current);
+    }
+
     [Theory]
     [InlineData(false, "hole", true)]
     [InlineData(true, "action", false)]

@@ -20,8 +20,18 @@ public sealed partial class Loading : Component
 
     public static Loading Create(Node parent) => Resources.Instantiate<Loading>(TemplatePath, parent);
 
-    /// <summary>Covers the screen and loads the scene.</summary>
-    public static void Go(Node parent, string scene) => Create(parent).LoadScene(scene, true);
+    /// <summary>Whether an overlay is on its way to another scene.</summary>
+    public static bool IsLeaving => Scenes.AllNodes().Exists(node => !node.IsDoomed && node.GetOrNull<Loading>() is { sceneName: not "" });
+
+    /// <summary>
+    /// Covers the screen and loads the scene, unless the game is on its way to one already: a tap that reaches a button on the way
+    /// out, through a hint that came up meanwhile or in the same frame, must not load a second scene or spend twice what the first did.
+    /// </summary>
+    public static void Go(Node parent, string scene)
+    {
+        if (!IsLeaving)
+            Create(parent).LoadScene(scene, true);
+    }
 
     /// <summary>Uncovers a scene that has just been entered.</summary>
     public static void Reveal(Node parent) => Create(parent).Hide();
