@@ -57,10 +57,10 @@ public sealed class HomePlayer(HeadlessGame game, Action won)
         if (IsWinding && Scenes.Canvas.GetAll<Guide>().Any(hint => hint.Node.IsShown))
             return false;
         if (Reachable(MainPanel.mainPanel?.btn_Play.Node) is not { } play)
-            TapOn();
-        else if (Saved.Wallet.gameLevel >= level || IsWinding)
+            return TapOn() || !IsWinding;
+        if (Saved.Wallet.gameLevel >= level || IsWinding)
             return false;
-        else if (SaveManager.Instance.IsNoEnoughLife())
+        if (SaveManager.Instance.IsNoEnoughLife())
             game.Clock.Now += TimeSpan.FromSeconds(LifeMgr.COUNT_TIME);
         else
             game.Tap(play);
@@ -110,19 +110,21 @@ public sealed class HomePlayer(HeadlessGame game, Action won)
         .Where(button => button.step!.cost <= Saved.Wallet.gold && Reachable(button.Node) != null)
         .MinBy(button => button.step!.cost)?.Node);
 
-    /// <summary>Goes on from the title, a dialog, or a screen that asks for a tap anywhere.</summary>
-    private void TapOn()
+    /// <summary>Goes on from the title, a dialog, or a screen that asks for a tap anywhere. A winding player leaves a price alone.</summary>
+    /// <returns>Whether it tapped.</returns>
+    private bool TapOn()
     {
         if (Scenes.Current == SceneNames.Title)
+            return Tap(Reachable(game.FindOrNull("play")));
+        if (InputRouter.HitTest(Vector2.Zero) is not { } top || top.GetInParents<StepMgr>() != null
+            || (IsWinding && top.GetInParents<BuyPanel>() != null))
         {
-            Tap(Reachable(game.FindOrNull("play")));
+            return false;
         }
-        else if (InputRouter.HitTest(Vector2.Zero) is { } top && top.GetInParents<StepMgr>() == null)
-        {
-            if (top.GetInParents<DialogMgr>() is { } dialog && dialogs.Add(dialog))
-                NoteProgress();
-            game.Tap(Vector2.Zero);
-        }
+        if (top.GetInParents<DialogMgr>() is { } dialog && dialogs.Add(dialog))
+            NoteProgress();
+        game.Tap(Vector2.Zero);
+        return true;
     }
 
     private bool Tap(Node? button)
