@@ -56,6 +56,22 @@ public class StartupTests
     }
 
     [Fact]
+    public void The_first_launch_s_story_stands_behind_the_overlay_before_it_fades()
+    {
+        using var game = new TestGame();
+        var peeks = new List<float>();
+        game.Stepped += () =>
+        {
+            var overlay = Scenes.Canvas.GetAll<Loading>().FirstOrDefault();
+            if (overlay is { Node.Alpha: < 1 } && Scenes.Canvas.GetAll<DialogMgr>().FirstOrDefault() is { _bgLayer.Color.A: < 1 } story)
+                peeks.Add(story._bgLayer.Color.A);
+        };
+        game.Launch().UntilScene(SceneNames.Home).UntilGone("Loading");
+        Assert.NotEmpty(Scenes.Canvas.GetAll<DialogMgr>());
+        Assert.Empty(peeks);
+    }
+
+    [Fact]
     public void A_later_entry_offers_Play_at_once_and_only_its_first_press_counts()
     {
         using var game = new TestGame();

@@ -20,6 +20,9 @@ public sealed partial class Loading : Component
 
     public static Loading Create(Node parent) => Resources.Instantiate<Loading>(TemplatePath, parent);
 
+    /// <summary>Whether an overlay is on the screen, coming or going.</summary>
+    public static bool IsShown => Scenes.AllNodes().Exists(node => !node.IsDoomed && node.IsShown && node.GetOrNull<Loading>() != null);
+
     /// <summary>Whether an overlay is on its way to another scene.</summary>
     public static bool IsLeaving => Scenes.AllNodes().Exists(node => !node.IsDoomed && node.GetOrNull<Loading>() is { sceneName: not "" });
 

@@ -57,7 +57,8 @@ public sealed partial class DialogMgr : Component
         Resources.Preload(_config.stepList.Select(line => line.bgImage?.Path).OfType<string>());
         if (_config.stepList[0] is { bgImage: { } scene } first && first.IsSpoken())
         {
-            (_bgLayer.Sprite, _bgLayer.Color) = (scene, Color.White.WithAlpha(0));
+            // Under an overlay the scene stands at once: fading in behind the overlay's own fade, it would let the room show between the two.
+            (_bgLayer.Sprite, _bgLayer.Color) = (scene, Color.White.WithAlpha(Loading.IsShown ? 1 : 0));
             _bgLayer.FadeTo(1, Beat);
         }
         Invoke(NextStep, 0.4f);
