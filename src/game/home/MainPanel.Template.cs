@@ -38,7 +38,7 @@ public sealed partial class MainPanel
         // The word and the number stand in the middle together, however many digits there are.
         var shift = 6 * (3 - Saved.Wallet.gameLevel.ToString().Length);
         var play = Kit.Picture("play", "home/play").Clickable(OnPlayClick).Breathing(1.03f).Holding(
-            Kit.Title("Text", "play", 42, 108, 0, Palette.Green).At(0, 24),
+            Kit.Title("Text", "play", 42, 120, 0, Palette.Green).At(0, 24),
             Kit.Label("level", "level", 21, 58).At(shift - 23, -27).Aligned(Anchor.Right));
         text_Level = play.Add(Kit.Label("number", "", 22, 44).At(shift + 33, -27).Aligned(Anchor.Left)).Get<Text>();
         return play.Holding(
