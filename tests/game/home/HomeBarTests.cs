@@ -14,6 +14,17 @@ public class HomeBarTests
         return game;
     }
 
+    [Fact]
+    public void The_festival_coin_on_the_Play_button_stays_on_the_screen()
+    {
+        using var game = new TestGame(new RunOptions { Now = Global.ChristmasWindow.FirstDay.AddDays(3), NetDay = 100 });
+        (Saved.Wallet.gameLevel, Saved.Single.MaxChristmasGold) = (148, 1000);
+        game.Reach(Living);
+        game.GoHome().Wait(1);
+        Assert.True(game.Shows("play/christmas"));
+        Assert.Empty(EdgeCheck.Faults("home"));
+    }
+
     [Theory]
     [InlineData(35, 100, 0, 0, 2026, Hidden, 0)]
     [InlineData(36, 100, 0, 0, 2026, 30, 130)]

@@ -38,7 +38,7 @@ internal sealed record ShotJob(RunOptions Options, string Name, string? Folder) 
             IEnumerable<string> doubled = shot.IsScreen ? WaitSigns.Doubled() : [];
             var found = doubled.Select(line => $"{Name}: {line}").Concat(HintCheck.Faults(Name)).ToList();
             if (shot.IsScreen)
-                found.AddRange(OverlapCheck.Faults(Name));
+                found.AddRange([.. OverlapCheck.Faults(Name), .. EdgeCheck.Faults(Name)]);
 
             // A clip that fails only when drawn comes to light in the next step.
             game.Step();
