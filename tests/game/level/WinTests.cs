@@ -43,6 +43,28 @@ public sealed class WinTests
         Assert.Equal((TestGame.LateLevel + 1, 5), (game.OnDisk.walletData.gameLevel, game.OnDisk.walletData.energy));
     }
 
+    [Theory]
+    [InlineData("during the winning cascade", 0f)]
+    [InlineData("during the bonus phase", 3f)]
+    public void A_game_closed_after_the_goals_are_met_keeps_the_win(string when, float wait)
+    {
+        using var data = new TempFolder();
+        var shown = 0;
+        using (var game = new TestGame(new RunOptions { Data = data.Path }))
+        {
+            game.NextLevelIs(TestGame.LateLevel, moves: 10, goal: 3).Enter().MakeTheMatch();
+            game.WaitUntil(() => game.Board.gameFinish.IsDecided, "the goals").Wait(wait);
+            Assert.False(game.Shows("WinLayer"), when);
+            shown = game.Board.m_coinNum;
+        }
+
+        using var again = new TestGame(new RunOptions { Data = data.Path });
+        var wallet = SaveManager.Instance.GetWalletData();
+        Assert.Equal(TestGame.LateLevel + 1, wallet.gameLevel);
+        Assert.InRange(wallet.gold, StartCoins + Math.Max(shown, BaseCoins), StartCoins + BaseCoins + 200);
+        Assert.Equal(5, wallet.energy);
+    }
+
     [Fact]
     public void The_last_move_can_win()
     {

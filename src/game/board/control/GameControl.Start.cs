@@ -45,7 +45,12 @@ public sealed partial class GameControl
         IsSetUp = true;
     }
 
-    protected override void OnDestroy() => Tweens.KillAll();
+    protected override void OnDestroy()
+    {
+        Tweens.KillAll();
+        if (IsSetUp)
+            gameFinish.BookUnseenWin();
+    }
 
     /// <summary>Leaves a level that cannot be played. Only losing or quitting costs a life, so this costs none.</summary>
     private void RefuseLevel(List<string> faults)

@@ -120,6 +120,9 @@ public sealed partial class GameControl
     }
 
     /// <summary>Turns the goal bar into the coin counter of the bonus phase.</summary>
+    /// <summary>What a win pays before the bonus phase adds to it.</summary>
+    public static int WinCoins => (400 + 50 * (Global.curLevel / 100)) * (Math.Max(0, Global.difficulty) + 1);
+
     public void ChangeCoinTarget()
     {
         var bonus = m_targetBg.Child("bonus");
@@ -128,7 +131,7 @@ public sealed partial class GameControl
 
         // The coins fly to the first goal, and its count goes up.
         (m_targetBox[0], m_targeText[0]) = (bonus.Child("coin").Get<Image>(), bonus.Child("Text").Get<Text>());
-        m_coinNum = (400 + 50 * (Global.curLevel / 100)) * (Math.Max(0, Global.difficulty) + 1);
+        m_coinNum = WinCoins;
         ShowGoalCount(0, m_coinNum);
         Utils.popScale(bonus, 0, 1);
     }

@@ -8,6 +8,8 @@ public sealed partial class GameFinish
     private const float HarvestBeat = 0.2f;
 
     private Node? skipNode;
+    private bool isBooked;
+    private bool isHarvesting;
 
     /// <summary>Ends the bonus phase, by a tap or because nothing is left to fire.</summary>
     public void OnSkipPanelClick()
@@ -24,10 +26,8 @@ public sealed partial class GameFinish
     {
         var level = gameControl;
         Sound.Play("ui_win_show");
-
-        // What a skip cut short pays as if it had fired.
-        level.m_moveNum = Math.Max(0, level.m_moveNum);
-        level.m_coinNum += GameAction.CoinsPerSpecial * (GetSpecialNum() + level.m_moveNum);
+        PayWhatIsLeft();
+        isBooked = true;
 
         Resources.Instantiate(WinBanners.GoodJob, level.LevelScreen)
             .Scaled(WinBanners.GoodJobScale * level.m_winScale)
@@ -42,6 +42,37 @@ public sealed partial class GameFinish
             win.SetGolstNum(level.m_ghostNum);
         if (level.m_christmasNum > 0)
             win.SetChristmasNum(level.m_christmasNum);
+    }
+
+    /// <summary>
+    /// Books a win that its screen did not live to book: the game was closed after the goals were met. It pays what the screen
+    /// would have paid, as a skip of the bonus phase does, so that a player who has seen the goals done never plays the level again.
+    /// </summary>
+    public void BookUnseenWin()
+    {
+        if (isBooked || !gameControl.IsSetUp || !CheckWin())
+            return;
+        isBooked = true;
+        var (wallet, level) = (Saved.Wallet, gameControl);
+        if (!isHarvesting)
+            level.m_coinNum = GameControl.WinCoins;
+        PayWhatIsLeft();
+        wallet.festivalGold += level.m_bearNum;
+        if (Global.OpenGhostActive)
+            wallet.ghostGold += level.m_ghostNum;
+        if (Global.OpenChristmasActive)
+            wallet.christmasGold += level.m_christmasNum;
+        if (Global.OpenMiniActive)
+            wallet.minigardenMilk++;
+        WinLayer.Book(level.m_coinNum);
+    }
+
+    /// <summary>What a skip cut short pays as if it had fired.</summary>
+    private void PayWhatIsLeft()
+    {
+        var level = gameControl;
+        level.m_moveNum = Math.Max(0, level.m_moveNum);
+        level.m_coinNum += GameAction.CoinsPerSpecial * (GetSpecialNum() + level.m_moveNum);
     }
 
     private void LevelComplete()
@@ -61,6 +92,7 @@ public sealed partial class GameFinish
     /// <summary>Turns the moves that are left into specials, one on each beat, and then begins to fire them.</summary>
     private void HarvestTime()
     {
+        isHarvesting = true;
         gameControl.ChangeCoinTarget();
         var moves = gameControl.m_moveNum;
         var plain = gameControl.Pieces

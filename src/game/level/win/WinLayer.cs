@@ -30,13 +30,19 @@ public sealed partial class WinLayer : VideoDialog
     /// <summary>Books the win and saves. From here on <see cref="Global.curLevel"/> is the next level.</summary>
     public void SetCoinNum(int num)
     {
-        var (wallet, single) = (Saved.Wallet, Saved.Single);
+        var wallet = Saved.Wallet;
         preCoin = wallet.gold;
         text_Coin.SetText(wallet.gold);
         text_Diamond.SetText(wallet.diamond);
         text_GetCoin.SetText(num);
         Node.Child("goodjob/level").SetText(DialogParts.LevelTitle);
+        Book(num);
+    }
 
+    /// <summary>The win's lasting part: the next level, the coins, the streak and the pass, saved together.</summary>
+    public static void Book(int num)
+    {
+        var (wallet, single) = (Saved.Wallet, Saved.Single);
         Global.playNext = true;
         wallet.gameLevel = ++Global.curLevel;
         wallet.gold += num;
