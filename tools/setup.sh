@@ -10,9 +10,11 @@ test_packages=(xvfb xdotool)
 # Installs those of the named Debian packages that are missing. Other systems are left alone.
 need() {
   command -v dpkg-query >/dev/null || return 0
-  local package missing=() as_root=()
+  local package missing=() as_root=() installed
+  # One query for all: each costs a good part of a second's start.
+  installed=" $(dpkg-query -W -f='${db:Status-Status}:${Package} ' "$@" 2>/dev/null | tr ' ' '\n' | sed -n 's/^installed://p' | tr '\n' ' ') "
   for package in "$@"; do
-    [[ $(dpkg-query -W -f='${db:Status-Status}' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+    [[ $installed == *" $package "* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
   echo "Installing system packages that Larkspur needs: ${missing[*]}" >&2

@@ -129,7 +129,7 @@ public sealed class GameWindow : IDisposable
         var changed = view.Renderer.DrawChanges(canvas);
         gpu.Flush();
         if (!SubBuffer.IsOffered)
-            view.CopyToWindow(SKRectI.Create(pixels));
+            view.CopyToWindow(surface!.Canvas);
         Present(whole || !SubBuffer.IsOffered ? [SKRectI.Create(pixels)] : changed);
     }
 

@@ -4,9 +4,8 @@ using SkiaSharp;
 namespace Larkspur.Desktop;
 
 /// <summary>
-/// A renderer and the last frame that it drew, kept in a framebuffer of the graphics device, so that the next frame draws only what
-/// changed. Copying the whole of it into the window costs little: under a software renderer it is a plain copy of memory, where
-/// drawing it as a picture would be as dear as a large sprite.
+/// A renderer and the last frame that it drew. Where the window can show parts of its back buffer, that buffer holds the frame;
+/// elsewhere the view keeps it in a framebuffer of its own and copies it whole into the back buffer before each swap.
 /// </summary>
 public sealed partial class RetainedView : IDisposable
 {
@@ -48,6 +47,11 @@ public sealed partial class RetainedView : IDisposable
             return picture;
         Release();
         size = wanted;
+        if (!OperatingSystem.IsLinux())
+        {
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            return picture = SKSurface.Create(gpu, budgeted: true, info) ?? throw NoRoom();
+        }
         glGenFramebuffers(1, out framebuffer);
         glGenRenderbuffers(2, buffers);
         glBindFramebuffer(Framebuffer, framebuffer);
@@ -59,21 +63,26 @@ public sealed partial class RetainedView : IDisposable
         }
         gpu.ResetContext();
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(framebuffer, Rgba8));
-        return picture = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-            ?? throw new InvalidOperationException($"The graphics device has no room for a picture of {size.Width} x {size.Height}.");
+        return picture = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw NoRoom();
     }
 
-    /// <summary>Copies a part of the kept picture, already flushed, to the same place in the window's back buffer.</summary>
-    /// <param name="area">In pixels from the top left.</param>
-    internal void CopyToWindow(SKRectI area)
+    /// <summary>Copies the kept picture, already flushed, over the whole of the window's back buffer.</summary>
+    /// <remarks>Elsewhere than on Linux, the GL library is not known by name, and Skia draws the copy.</remarks>
+    internal void CopyToWindow(SKCanvas window)
     {
+        if (framebuffer == 0)
+        {
+            using var copying = new SKPaint { BlendMode = SKBlendMode.Src };
+            window.DrawSurface(picture!, 0, 0, copying);
+            return;
+        }
+
         // Skia leaves the scissor of its last clip switched on, and a copy keeps to it as a drawing would.
         glDisable(ScissorTest);
         glColorMask(true, true, true, true);
         glBindFramebuffer(ReadFramebuffer, framebuffer);
         glBindFramebuffer(DrawFramebuffer, 0);
-        var (bottom, top) = (size.Height - area.Bottom, size.Height - area.Top);
-        glBlitFramebuffer(area.Left, bottom, area.Right, top, area.Left, bottom, area.Right, top, ColorBufferBit, Nearest);
+        glBlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
     }
 
     [LibraryImport(Gl)]
@@ -111,6 +120,9 @@ public sealed partial class RetainedView : IDisposable
 
     [LibraryImport(Gl)]
     private static partial void glDeleteRenderbuffers(int count, uint[] renderbuffers);
+
+    private InvalidOperationException NoRoom() =>
+        new($"The graphics device has no room for a picture of {size.Width} x {size.Height}.");
 
     private void Release()
     {

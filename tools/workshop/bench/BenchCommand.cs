@@ -8,7 +8,7 @@ internal sealed class BenchCommand : IWorkshopCommand
 {
     public Command Create()
     {
-        var command = new Command("bench", "Measures frames, start-up, memory and saving in a real window.");
+        var command = new Command("bench", "Measures frames, start-up, memory, saving and the cores used at rest, in a real window.");
         command.SetAction(line => Run(RunOptions.Read(line) with { InWindow = true }));
         return command;
     }
