@@ -71,7 +71,7 @@ public sealed class LevelSetTests
     }
 
     [Theory]
-    [InlineData("goal 1 9\ncolors 1 2 3\n[....]\n[....]", "fewer than 4 colours")]
+    [InlineData("goal 1 9\ncolors 1 2 3 8:30\n[....]\n[....]", "fewer than 4 colours")]
     [InlineData("goal carton 2\nC = carton\n[....]\n[.C..]", "does not hold carton:2")]
     [InlineData("goal duck 1\n[.d..]\n[....]", "does not hold duck:1")]
     [InlineData("goal 1 9\n[....]\n[###.]\n[....]", "no piece can fall into")]

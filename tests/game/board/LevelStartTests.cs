@@ -36,6 +36,28 @@ public class LevelStartTests
     }
 
     /// <summary>
+    /// Colour weights as "colour:weight". The second bag is that of an editor's level whose cascade went on for minutes: nearly every
+    /// refill dealt three of colour 1 or three balloons in a row. Three even colours kept mixed boards cascading for minutes too.
+    /// </summary>
+    [Theory]
+    [InlineData("1:10 2:10 3:10 4:10", true)]
+    [InlineData("1:10 2:10 3:10", false)]
+    [InlineData("1:137 2:10 5:9 7:70", false)]
+    [InlineData("1:10 2:10 7:20", false)]
+    [InlineData("1:10 2:10 7:20 8:40", true)]
+    [InlineData("1:5 1:20 2:10 3:10", false)]
+    public void A_bag_that_deals_mostly_one_colour_is_refused(string bag, bool played)
+    {
+        var map = BoardSketch.Draw(".../.../...").WithGoal(1, 5);
+        map.creators = [.. bag.Split(' ').Select(weight => weight.Split(':')).Select(kv => new Creator { k = int.Parse(kv[0]), v = int.Parse(kv[1]) })];
+
+        var parsed = LevelFile.Parse(Json.Write(map), out var faults);
+
+        Assert.Equal(played, parsed != null);
+        Assert.Equal(played ? [] : ["more than with 4 even colours"], faults.Select(fault => fault[fault.IndexOf("more")..]));
+    }
+
+    /// <summary>
     /// The fixture is the carton level with obstacles of the unknown kinds 12 and 15 (a carton and a lamp), a carton of the unknown
     /// type 6, a 2 x 2 blocker of the unknown type 9 at (2, 6), pieces of the unknown kinds 42 and -1, a balloon on a carton and a duck
     /// on a piece, rubber on a carton, ice on a wall of the unknown code 4, a cage of type 2 with five hits and a portal of type 7.
@@ -105,8 +127,8 @@ public class LevelStartTests
     [Fact]
     public void A_cell_that_no_colour_fits_starts_as_a_seeker()
     {
-        using var game = TestGame.OnBoard(BoardSketch.Draw("11./342/432").WithColors(1, 2).WithGoal(1, 5));
-        Assert.Equal("11^/..2/..2", game.Picture());
+        using var game = TestGame.OnBoard(BoardSketch.Draw("56456/65465/11.33/56256/65265").WithColors(1, 2, 3, 4).WithGoal(1, 5));
+        Assert.Equal("...../...../11^../..2../..2..", game.Picture());
     }
 
     [Theory]

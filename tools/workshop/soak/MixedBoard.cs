@@ -35,12 +35,10 @@ public static class MixedBoard
         }
 
         var map = BoardSketch.Draw(string.Join('/', cells.Chunk(width).Select(row => string.Join(' ', row))))
-            .WithColors(Enumerable.Range(PieceColor.First, random.Next(4, PieceColor.Last + 1)))
             .WithMoves(Moves)
             .WithGoal(Chance(0.4f) ? Goal.Duck : random.Next(PieceColor.First, Goal.Last + 1), random.Next(1, 30))
             .WithGoal(random.Next(PieceColor.First, 5), random.Next(20, 400));
-        map.creators.Add(new Creator { k = PieceColor.Balloon, v = random.Next(-8, 8) });
-        map.creators.Add(new Creator { k = PieceColor.Box, v = random.Next(-4, 3) });
+        map.creators = DrawBag(random);
         AddOddElements(map, random);
         return map;
 
@@ -58,6 +56,24 @@ public static class MixedBoard
                 return Pick(Obstacles);
             string cell = Chance(clutter) ? Pick(Pieces) : Chance(specials) ? Pick(Specials) : ".";
             return Chance(3 * clutter) ? $"{cell}+{Pick(Layers)}" : cell;
+        }
+    }
+
+    /// <summary>
+    /// Two to six colours, balloons and bottles, each with a weight of its own, often far apart: as uneven as the level validator lets a
+    /// designer make them, since a bag that deals mostly one colour can keep a cascade going.
+    /// </summary>
+    private static List<Creator> DrawBag(Random random)
+    {
+        while (true)
+        {
+            int top = random.Next(2) == 0 ? 12 : 60;
+            List<Creator> bag = [.. Enumerable.Range(PieceColor.First, random.Next(2, PieceColor.Last + 1))
+                .Select(color => new Creator { k = color, v = random.Next(1, top) })];
+            bag.Add(new Creator { k = PieceColor.Balloon, v = random.Next(-8, top / 2) });
+            bag.Add(new Creator { k = PieceColor.Box, v = random.Next(-4, 3) });
+            if (LevelValidator.LetsCascadesEnd(bag))
+                return bag;
         }
     }
 

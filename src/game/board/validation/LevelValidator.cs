@@ -9,6 +9,9 @@ namespace Larkspur.Game;
 /// </summary>
 public sealed class LevelValidator
 {
+    /// <summary>The fewest colours of equal weight whose bag lets a cascade end.</summary>
+    private const int EvenColours = 4;
+
     private readonly MapData map;
     private readonly List<string> faults = [];
 
@@ -58,12 +61,34 @@ public sealed class LevelValidator
             Require(map.groundData!.All(code => code >= 0), "groundData has a negative corner code");
     }
 
-    /// <summary>Pieces of one colour match as they fall, for ever.</summary>
+    /// <summary>
+    /// Whether cascades from the bag end. A bag that deals mostly one colour makes a match of nearly every refill, so that a cascade
+    /// never does: the odds that two pieces dealt one after the other match may be no higher than those of four colours of equal
+    /// weight, as in every level that ships. Balloons match one another like a colour; bottles match nothing.
+    /// </summary>
+    public static bool LetsCascadesEnd(IEnumerable<Creator> creators)
+    {
+        var (matching, total) = Pairs(creators);
+        return EvenColours * matching <= total * total;
+    }
+
+    /// <returns>The sum of the squared weights of the colours that match, and the sum of all weights.</returns>
+    private static (long Matching, long Total) Pairs(IEnumerable<Creator> creators)
+    {
+        var weights = creators.Where(creator => creator?.v > 0).GroupBy(creator => creator.k)
+            .Select(colour => (Colour: colour.Key, Weight: colour.Sum(creator => (long)creator.v))).ToList();
+        return (weights.Where(each => each.Colour <= PieceColor.Balloon).Sum(each => each.Weight * each.Weight), weights.Sum(each => each.Weight));
+    }
+
     private void CheckBag()
     {
         var dealt = map.creators.Where(creator => creator?.v > 0).Select(creator => creator.k).ToHashSet();
-        if (Require(dealt.Count > 0, "the colour bag is empty"))
-            Require(dealt.Count(PieceColor.IsPlain) >= 2, "the colour bag needs two colours that match");
+        if (!Require(dealt.Count > 0, "the colour bag is empty")
+            || !Require(dealt.Count(PieceColor.IsPlain) >= 2, "the colour bag needs two colours that match"))
+            return;
+        var (matching, total) = Pairs(map.creators);
+        Require(LetsCascadesEnd(map.creators),
+            $"{(double)matching / (total * total):P0} of the pieces that the colour bag deals in a row match, more than with {EvenColours} even colours");
     }
 
     private void CheckObstacle(ObjElement e)
