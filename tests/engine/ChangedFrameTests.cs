@@ -58,7 +58,7 @@ public sealed class ChangedFrameTests : IDisposable
                 front.Node.MoveToBack();
                 break;
             case "animated":
-                front.Node.AddComponent(new Animator(new Clip("bob", 1, loops: true).MoveY("", (0, 0), (1, 10))));
+                front.Node.AddComponent(new Animator(new Clip("bob", 0.2f, loops: true).MoveY("", (0, 0), (0.2f, 60))));
                 break;
             case "emitting":
                 game.Canvas.Add(new Node("sparks").Sized(10, 10)).With(new Particles("dot") { Rate = 30, Loops = true, Speed = 50 });
@@ -74,6 +74,25 @@ public sealed class ChangedFrameTests : IDisposable
             game.Step();
             Assert.True(DrawChanges(), $"{change}, a frame later");
         }
+    }
+
+    /// <summary>Corners fall on a quarter of a pixel, so a slow drift is drawn each time it has gone that far, and not between.</summary>
+    [Fact]
+    public void A_drift_too_small_to_see_is_drawn_once_it_adds_up()
+    {
+        var (_, front, _) = Stage();
+        game.Wait(0.1f);
+        DrawChanges();
+        var drawn = new List<int>();
+        for (var step = 1; step <= 12; step++)
+        {
+            front.Node.Position += new Vector2(0.05f, 0);
+            game.Step();
+            if (DrawChanges())
+                drawn.Add(step);
+            AssertSamePixels(kept, step);
+        }
+        Assert.Equal([3, 8], drawn);
     }
 
     /// <summary>The floor stays put long enough to be drawn once and copied, then changes, and the copy must go with it.</summary>

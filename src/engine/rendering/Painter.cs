@@ -8,6 +8,12 @@ internal sealed class Painter(bool waitsForHalves)
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>
+    /// Corners fall on a grid of this many steps to a pixel. No one sees an eighth of a pixel, but a picture that drifts slowly, such
+    /// as a bobbing logo, then stays put for a few frames at a time, and those frames need not be drawn.
+    /// </summary>
+    private const float Steps = 4;
+
     public List<Quad> Quads { get; } = [];
 
     /// <summary>From the node's space to the canvas's.</summary>
@@ -36,7 +42,7 @@ internal sealed class Painter(bool waitsForHalves)
 
     public void Draw(Graphic graphic, Texture texture, Quad.Corners shape, Quad.Corners source, Color tint)
     {
-        var target = shape.Transformed(World * Device);
+        var target = OnGrid(shape.Transformed(World * Device));
         var min = Vector2.Min(Vector2.Min(target.A, target.B), Vector2.Min(target.C, target.D));
         var max = Vector2.Max(Vector2.Max(target.A, target.B), Vector2.Max(target.C, target.D));
         if (min.X == max.X || min.Y == max.Y || !Clip.Overlaps(new Rect(min, max - min)) || texture.Pixels is not { } pixels)
@@ -61,6 +67,10 @@ internal sealed class Painter(bool waitsForHalves)
             Clip = new SKRect(Clip.Min.X, Clip.Min.Y, Clip.Max.X, Clip.Max.Y),
         });
     }
+
+    private static Quad.Corners OnGrid(Quad.Corners corners) => new(OnGrid(corners.A), OnGrid(corners.B), OnGrid(corners.C), OnGrid(corners.D));
+
+    private static Vector2 OnGrid(Vector2 point) => new(MathF.Round(point.X * Steps) / Steps, MathF.Round(point.Y * Steps) / Steps);
 
     private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }
