@@ -27,11 +27,21 @@ need() {
 # takes seconds, so it is skipped while the product is there and every source, project and props file has the path, time and size
 # that it had when the last build began. Content is read at run time and plays no part.
 build() {
+  made "$1" "$2" build
+}
+
+# As build, but publishes the game into artifacts/run, compiled ahead for this machine, which halves the work of its start. The
+# folder holds no content: the game finds the checkout's.
+publish() {
+  made "$1" artifacts/run/Larkspur.dll publish --use-current-runtime --no-self-contained -o "$root/artifacts/run" -p:WithContent=false
+}
+
+made() {
   command -v dotnet >/dev/null || { echo "Larkspur needs the .NET 10 SDK, and dotnet is not on the PATH." >&2; exit 2; }
-  local product=$root/$2 stamp=$root/artifacts/stamps/${1//\//-} sources output
+  local project=$1 product=$root/$2 stamp=$root/artifacts/stamps/$3-${1//\//-} sources output
   sources=$(cd "$root" && find src tools tests Larkspur.slnx Directory.*.props .editorconfig \( -name bin -o -name obj \) -prune \
     -o -printf '%p %T@ %s\n' | sha256sum)
   [[ -f $product && -f $stamp && $(<"$stamp") == "$sources" ]] && return 0
-  output=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1 </dev/null) || { echo "$output" >&2; exit 1; }
+  output=$(dotnet "$3" "$root/$project" -c Release "${@:4}" -v quiet -clp:NoSummary 2>&1 </dev/null) || { echo "$output" >&2; exit 1; }
   mkdir -p "${stamp%/*}" && echo "$sources" >"$stamp"
 }

@@ -6,6 +6,9 @@ namespace Larkspur.Workshop;
 
 internal sealed class BenchCommand : IWorkshopCommand
 {
+    /// <summary>What ./run opens, in the checkout.</summary>
+    private const string RunProgram = "artifacts/run/Larkspur.dll";
+
     public Command Create()
     {
         var command = new Command("bench", "Measures frames, start-up, memory, saving and the cores used at rest, in a real window.");
@@ -15,8 +18,14 @@ internal sealed class BenchCommand : IWorkshopCommand
 
     private static int Run(RunOptions options)
     {
-        var firstFrame = new Samples();
-        firstFrame.AddRange(Enumerable.Range(0, 3).Select(_ => TimeToFirstFrame(options)));
+        // The first start by ./run builds what has changed since the last.
+        TimeToFirstFrame(options, byScript: true);
+        var (firstFrame, opened) = (new Samples(), new Samples());
+        for (var i = 0; i < 3; i++)
+        {
+            firstFrame.Add(TimeToFirstFrame(options, byScript: false));
+            opened.Add(TimeToFirstFrame(options, byScript: true));
+        }
         ProcessTuning.Apply();
         using var game = new HeadlessGame(options);
         using var meter = new FrameMeter(game);
@@ -46,6 +55,7 @@ internal sealed class BenchCommand : IWorkshopCommand
             ("first_show_ms", Rounded(Math.Max(popups.Frames.Max(), board.Frames.Max()))),
             ("save_ms", Rounded(TimeToSave())),
             ("first_frame_ms", (int)firstFrame.Percentile(50)),
+            ("run_open_ms", (int)opened.Percentile(50)),
             ("rss_mb", memory >> 20),
             ("rest_cores", Rounded(resting.Max())));
 
@@ -59,13 +69,19 @@ internal sealed class BenchCommand : IWorkshopCommand
         }
     }
 
-    /// <summary>From starting the built game to its saying that the first frame is on the screen.</summary>
-    private static double TimeToFirstFrame(RunOptions options)
+    /// <summary>
+    /// From starting the game to its saying that the first frame is on the screen, as ./run opens it: by ./run itself, which may first
+    /// have to build, or by the program that it opens.
+    /// </summary>
+    private static double TimeToFirstFrame(RunOptions options, bool byScript)
     {
+        var checkout = Path.GetDirectoryName(Path.GetFullPath(options.Content))!;
         var data = Directory.CreateTempSubdirectory("larkspur-");
-        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data", data.FullName, "--content", options.Content];
+        string[] arguments = ["--data", data.FullName, "--content", options.Content];
         var start = Stopwatch.GetTimestamp();
-        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var game = Process.Start(byScript
+            ? new ProcessStartInfo(Path.Combine(checkout, "run"), arguments) { RedirectStandardOutput = true }
+            : new ProcessStartInfo("dotnet", [Path.Combine(checkout, RunProgram), .. arguments]) { RedirectStandardOutput = true })!;
         try
         {
             while (game.StandardOutput.ReadLine() is { } line)
@@ -77,7 +93,7 @@ internal sealed class BenchCommand : IWorkshopCommand
         }
         finally
         {
-            game.Kill();
+            game.Kill(entireProcessTree: true);
             game.WaitForExit();
             data.Delete(recursive: true);
         }
