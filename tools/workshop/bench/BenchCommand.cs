@@ -76,6 +76,8 @@ internal sealed class BenchCommand : IWorkshopCommand
     private static double TimeToFirstFrame(RunOptions options, bool byScript)
     {
         var checkout = Path.GetDirectoryName(Path.GetFullPath(options.Content))!;
+        if (!File.Exists(Path.Combine(checkout, "run")))
+            throw new BadInputException($"{options.Content}: the start is timed by ./run, which should stand beside the content folder.");
         var data = Directory.CreateTempSubdirectory("larkspur-");
         string[] arguments = ["--data", data.FullName, "--content", options.Content];
         var start = Stopwatch.GetTimestamp();
