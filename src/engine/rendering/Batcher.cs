@@ -13,6 +13,9 @@ internal sealed class Batcher : IDisposable
     private readonly List<Quad> run = [];
     private Atlas? atlas;
 
+    /// <summary>Of the quads being drawn, kept from frame to frame.</summary>
+    private SKRectI[] bounds = [];
+
     /// <summary>
     /// Clears each area to black, or copies there what <paramref name="under"/> holds, and draws there the quads from
     /// <paramref name="from"/> on that reach into it. The list is changed.
@@ -20,7 +23,8 @@ internal sealed class Batcher : IDisposable
     public void Draw(SKCanvas canvas, List<Quad> list, IReadOnlyList<SKRectI> areas, SKImage? under = null, int from = 0)
     {
         var quads = CollectionsMarshal.AsSpan(list)[from..];
-        var bounds = new SKRectI[quads.Length];
+        if (bounds.Length < quads.Length)
+            bounds = new SKRectI[Math.Max(quads.Length, bounds.Length * 2)];
         for (var i = 0; i < quads.Length; i++)
             bounds[i] = quads[i].Bounds;
         if (canvas.Context is { } gpu)
@@ -35,9 +39,9 @@ internal sealed class Batcher : IDisposable
             else
                 canvas.DrawImage(under, area, area, SKSamplingOptions.Default, copying);
             if (canvas.Context == null)
-                DrawEachInSoftware(canvas, quads, bounds, area);
+                DrawEachInSoftware(canvas, quads, area);
             else
-                DrawInRuns(canvas, quads, bounds, area);
+                DrawInRuns(canvas, quads, area);
             canvas.Restore();
         }
     }
@@ -50,7 +54,7 @@ internal sealed class Batcher : IDisposable
     }
 
     /// <summary>A quad that lies outside the area may be left out of a run, since it draws nothing there.</summary>
-    private void DrawInRuns(SKCanvas canvas, Span<Quad> quads, SKRectI[] bounds, SKRectI area)
+    private void DrawInRuns(SKCanvas canvas, Span<Quad> quads, SKRectI area)
     {
         run.Clear();
         for (var i = 0; i < quads.Length; i++)
@@ -69,7 +73,7 @@ internal sealed class Batcher : IDisposable
         run.Clear();
     }
 
-    private void DrawEachInSoftware(SKCanvas canvas, Span<Quad> quads, SKRectI[] bounds, SKRectI area)
+    private void DrawEachInSoftware(SKCanvas canvas, Span<Quad> quads, SKRectI area)
     {
         for (var i = 0; i < quads.Length; i++)
         {

@@ -16,6 +16,9 @@ internal sealed class Damage
     private const int MostAreas = 6;
 
     private readonly List<SKRectI> areas = [];
+
+    /// <summary>The rectangles still growing downwards, and the runs of the row below them, kept from frame to frame.</summary>
+    private List<SKRectI> open = [], runs = [];
     private bool[] tiles = [];
     private SKSizeI size;
     private int columns;
@@ -100,10 +103,10 @@ internal sealed class Damage
             return;
         }
 
-        var open = new List<SKRectI>();
+        open.Clear();
         for (var row = 0; row <= rows; row++)
         {
-            var runs = new List<SKRectI>();
+            runs.Clear();
             for (var column = 0; row < rows && column < columns; column++)
             {
                 if (!tiles[row * columns + column])
@@ -115,15 +118,25 @@ internal sealed class Damage
             }
             foreach (var area in open)
             {
-                var next = runs.FindIndex(run => run.Left == area.Left && run.Right == area.Right);
+                var next = IndexOfRun(area);
                 if (next < 0)
                     areas.Add(SKRectI.Intersect(area, new SKRectI(0, 0, size.Width, size.Height)));
                 else
                     runs[next] = area with { Bottom = runs[next].Bottom };
             }
-            open = runs;
+            (open, runs) = (runs, open);
         }
         Merge();
+    }
+
+    private int IndexOfRun(SKRectI area)
+    {
+        for (var i = 0; i < runs.Count; i++)
+        {
+            if (runs[i].Left == area.Left && runs[i].Right == area.Right)
+                return i;
+        }
+        return -1;
     }
 
     /// <summary>

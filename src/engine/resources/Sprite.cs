@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Larkspur.Engine;
 
 /// <summary>A picture. It knows its size at once, and is rasterised only when it is first drawn or hit by alpha.</summary>
@@ -107,15 +109,7 @@ public sealed class Sprite
             return false;
         var (left, right) = ((int)Math.Max(0, share.Min.X * pixels.Width), (int)Math.Min(pixels.Width, Math.Ceiling(share.Max.X * pixels.Width)));
         var (top, bottom) = ((int)Math.Max(0, (1 - share.Max.Y) * pixels.Height), (int)Math.Min(pixels.Height, Math.Ceiling((1 - share.Min.Y) * pixels.Height)));
-        for (var y = top; y < bottom; y++)
-        {
-            for (var x = left; x < right; x++)
-            {
-                if (pixels.GetPixelColor(x, y).Alpha >= 128)
-                    return true;
-            }
-        }
-        return false;
+        return !OpaqueBounds(pixels, new SKRectI(left, top, right, bottom), firstOnly: true).IsEmpty;
     }
 
     internal void Unload()
@@ -130,26 +124,33 @@ public sealed class Sprite
     private Rect FindOpaqueShare()
     {
         using var pixels = TextureAt(0)?.Pixels?.PeekPixels();
-        if (pixels == null)
+        var bounds = pixels == null ? SKRectI.Empty : OpaqueBounds(pixels, new SKRectI(0, 0, pixels.Width, pixels.Height), firstOnly: false);
+        if (bounds.IsEmpty)
             return new Rect(Vector2.One / 2, Vector2.Zero);
-        var (left, top, right, bottom) = (pixels.Width, pixels.Height, -1, -1);
-        for (var y = 0; y < pixels.Height; y++)
+        var (width, height) = ((float)pixels!.Width, (float)pixels.Height);
+        return new Rect(bounds.Left / width, 1 - bounds.Bottom / height, bounds.Width / width, bounds.Height / height);
+    }
+
+    /// <summary>The pixels at least half opaque within an area, from the top left; with <paramref name="firstOnly"/>, just the first.</summary>
+    private static SKRectI OpaqueBounds(SKPixmap pixels, SKRectI within, bool firstOnly)
+    {
+        var (left, top, right, bottom) = (within.Right, within.Bottom, within.Left - 1, within.Top - 1);
+        for (var y = within.Top; y < within.Bottom; y++)
         {
-            for (var x = 0; x < pixels.Width; x++)
+            for (var x = within.Left; x < within.Right; x++)
             {
                 if (pixels.GetPixelColor(x, y).Alpha < 128)
                     continue;
+                if (firstOnly)
+                    return new SKRectI(x, y, x + 1, y + 1);
                 (left, right) = (Math.Min(left, x), Math.Max(right, x));
                 (top, bottom) = (Math.Min(top, y), Math.Max(bottom, y));
             }
         }
-        if (right < 0)
-            return new Rect(Vector2.One / 2, Vector2.Zero);
-        var (width, height) = ((float)pixels.Width, (float)pixels.Height);
-        return new Rect(left / width, 1 - (bottom + 1) / height, (right + 1 - left) / width, (bottom + 1 - top) / height);
+        return right < left ? SKRectI.Empty : new SKRectI(left, top, right + 1, bottom + 1);
     }
 
     private Texture NewTexture(float scale) => new(() => Rasterise(scale));
 
-    private SkiaSharp.SKImage? Rasterise(float scale) => store?.Read(Path, "picture", () => file?.Rasterise(scale));
+    private SKImage? Rasterise(float scale) => store?.Read(Path, "picture", () => file?.Rasterise(scale));
 }
